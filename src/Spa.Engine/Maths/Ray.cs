@@ -1,0 +1,15 @@
+namespace Spa.Engine.Maths;
+
+public readonly struct Ray
+{
+    public readonly Vector3 Origin;
+    public readonly Vector3 Direction;
+
+    public Ray(Vector3 origin, Vector3 direction)
+    {
+        Origin = origin;
+        Direction = direction.Normalized;
+    }
+
+    public Vector3 GetPoint(float distance) => Origin + Direction * distance;
+}
