@@ -35,7 +35,7 @@ public sealed partial class World
         Animation = new AnimationSystem(this);
         Audio = new AudioSystem(services.AudioDevice);
         Device = services.Device;
-        Render = new RenderSettings();
+        Render = new RenderState();
         Scenes = new SceneDirector(this, services.Scenes);
     }
 
@@ -61,7 +61,7 @@ public sealed partial class World
     public AnimationSystem Animation { get; }
     public AudioSystem Audio { get; }
     public IDeviceServices Device { get; }
-    public RenderSettings Render { get; }
+    public RenderState Render { get; }
     public SceneDirector Scenes { get; }
 
     /// <summary>Every attached, not yet destroyed object, roots and children alike, in attach order.</summary>
