@@ -38,7 +38,7 @@ public sealed class BBInitializer : Component
     public string BannerKey = "CanShowAdmobBanner";
     public bool valuesFetched;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         Instance = this;
         KeepAcrossLoads(GameObject);
