@@ -1,6 +1,6 @@
 namespace Spa.Engine.Audio;
 
-/// <summary>Plays audio sources through the world's audio device.</summary>
+/// <summary>The world's sound output; audio sources play through it.</summary>
 public sealed class AudioSystem(IAudioDevice device)
 {
     public IAudioDevice Device { get; } = device;
