@@ -17,8 +17,8 @@ public sealed class NoPrefsPersistence : IPrefsPersistence
 }
 
 /// <summary>
-/// The key-value store in memory. Reads and writes are cheap dictionary operations; a change is saved
-/// after <see cref="SaveDelaySeconds"/> of real time without further changes, and on <see cref="Flush"/>.
+/// The key-value store in memory. Reads and writes are cheap dictionary operations; changes are saved
+/// <see cref="SaveDelaySeconds"/> of real time after the first unsaved one, and on <see cref="Flush"/>.
 /// A value read as another type than it was stored as reads as the default.
 /// </summary>
 public sealed class PrefsStore
@@ -71,8 +71,10 @@ public sealed class PrefsStore
         MarkDirty();
     }
 
+    // The wait starts at the first unsaved change: values written every frame (the clock) must not hold saves off.
     private void MarkDirty()
     {
+        if (_dirty) return;
         _dirty = true;
         _sinceChange = 0;
     }
