@@ -1,3 +1,3 @@
 namespace Spa.Engine.Inputs;
 
-public enum Key { None, W, A, S, D, Up, Down, Left, Right, Space, Escape, Enter, Backspace, Tab }
+public enum Key { None, W, A, S, D, Up, Down, Left, Right, Space, Escape, Enter, Backspace, Tab, E, Q, F, LeftShift }
