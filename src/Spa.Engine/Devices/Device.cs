@@ -15,7 +15,10 @@ public static class Device
         set => Services.TargetFrameRate = value;
     }
 
-    public static RefreshRate RefreshRate => Services.RefreshRate;
+    /// <summary>The display's rate as the platform's ratio numerator: the rate in hertz on whole-hertz displays.</summary>
+    public static int RefreshRate => (int)Services.RefreshRate.Numerator;
+
+    public static RefreshRate RefreshRateRatio => Services.RefreshRate;
     public static int ScreenWidth => Services.ScreenWidth;
     public static int ScreenHeight => Services.ScreenHeight;
 

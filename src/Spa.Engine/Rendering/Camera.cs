@@ -39,8 +39,8 @@ public sealed class Camera : Component
         }
     }
 
-    public static float ScreenWidth => Math.Max(1, World.Current.Device.ScreenWidth);
-    public static float ScreenHeight => Math.Max(1, World.Current.Device.ScreenHeight);
+    private static float ScreenWidth => Math.Max(1, World.Current.Device.ScreenWidth);
+    private static float ScreenHeight => Math.Max(1, World.Current.Device.ScreenHeight);
 
     public float Aspect => ScreenWidth / ScreenHeight;
 

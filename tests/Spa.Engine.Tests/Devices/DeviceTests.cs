@@ -46,6 +46,16 @@ public class DeviceTests
         Device.CursorLocked = true;
 
         Assert.Equal((2, 1, 30, true), (device.Vibrations, device.QuitRequests, device.TargetFrameRate, device.CursorLocked));
-        Assert.Equal(("1.0", 60u, 1280, 720), (Device.Version, Device.RefreshRate.Numerator, Device.ScreenWidth, Device.ScreenHeight));
+        Assert.Equal(("1.0", 60, 1280, 720), (Device.Version, Device.RefreshRate, Device.ScreenWidth, Device.ScreenHeight));
+    }
+
+    [Fact]
+    public void RefreshRateIsTheNumeratorOfTheReportedRatio()
+    {
+        var device = new HeadlessDevice { RefreshRate = new RefreshRate(60000, 1001) };
+        using var host = new EngineHost(new WorldServices { Scenes = new SceneCatalog(), Device = device });
+
+        Assert.Equal(60000, Device.RefreshRate);
+        Assert.Equal(59.94, Device.RefreshRateRatio.Hertz, 2);
     }
 }
