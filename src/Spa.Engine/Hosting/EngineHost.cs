@@ -9,6 +9,7 @@ public sealed class EngineHost : IDisposable
 {
     public EngineHost(WorldServices services)
     {
+        SingletonReset.ClearAll();
         World = new World(services);
         World.MakeCurrent(World);
     }

@@ -152,3 +152,25 @@ public class LifecycleTests
         Assert.Contains(w.Logs.Errors, l => l.Contains("NoSuchMethod"));
     }
 }
+
+[Collection(HostCollection.Name)]
+public class SingletonResetTests
+{
+    private sealed class Manager : Component
+    {
+        public static Manager? instance;
+        protected internal override void Awake() => instance = this;
+    }
+
+    [Fact]
+    public void ANewHostClearsTheSingletonsOfThePreviousOne()
+    {
+        using (var first = new TestWorld())
+        {
+            first.Spawn("m", new Manager());
+            Assert.NotNull(Manager.instance);
+        }
+        using var second = new TestWorld();
+        Assert.Null(Manager.instance);
+    }
+}
