@@ -5,7 +5,8 @@ namespace Spa.Engine.Audio;
 /// number of overlapping one-shots. Volume and mute changes reach the voices already playing. Play time is
 /// kept on the engine's real-time clock (the device plays on while game time is paused), so
 /// <see cref="IsPlaying"/> turns false once a clip's length has passed unless it loops.
-/// Becoming active and enabled plays the clip when <see cref="PlayOnAwake"/> is set; disabling stops everything.
+/// Becoming active and enabled plays the clip when <see cref="PlayOnAwake"/> is set; disabling stops everything,
+/// and a disabled source or one on an inactive object plays nothing.
 /// </summary>
 public sealed class AudioSource : Component
 {
@@ -71,7 +72,7 @@ public sealed class AudioSource : Component
     public void Play()
     {
         StopMainVoice();
-        if (Clip is null) return;
+        if (Clip is null || !IsActiveAndEnabled) return;
         _voice = Device.Play(Clip, HeardVolume, Pitch, Loop);
         _voiceLoops = Loop;
         _voiceDuration = Duration(Clip);
@@ -87,6 +88,7 @@ public sealed class AudioSource : Component
             Log.Error($"AudioSource on \"{Name}\" was asked to play a one-shot with no clip");
             return;
         }
+        if (!IsActiveAndEnabled) return;
         _oneShots.RemoveAll(static s => s.EndsAt <= Now);
         int voice = Device.Play(clip, HeardVolume * volumeScale, Pitch, loop: false);
         _oneShots.Add(new OneShot(voice, volumeScale, Now + Duration(clip)));

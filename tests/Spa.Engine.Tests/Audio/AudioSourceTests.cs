@@ -93,7 +93,7 @@ public class AudioSourceTests
     }
 
     [Fact]
-    public void PlayOnAwakeStartsAtEnableAndDisablingStopsEverything()
+    public void PlayOnAwakeStartsAtEnableAndAnInactiveSourceIsSilent()
     {
         using var w = new TestWorld();
         var source = new AudioSource { Clip = Music };
@@ -101,6 +101,8 @@ public class AudioSourceTests
         source.PlayOneShot(Tap);
 
         obj.SetActive(false);
+        source.Play();
+        source.PlayOneShot(Tap);
 
         Assert.Equal(["music", "tap"], Speaker(w).Voices.Select(v => v.ClipName));
         Assert.All(Speaker(w).Voices, v => Assert.True(v.Stopped));
