@@ -12,6 +12,7 @@ public class PrefsKillTests
         for (int round = 0; round < 12; round++)
         {
             using var probe = KillProbeProcess.Start(folder.FilePath);
+            // A random moment a few saves in: while the values are built, written, renamed or synced.
             probe.WaitForSaves(1 + random.Next(3));
             Thread.Sleep(random.Next(40));
             int lastReported = probe.Kill();
