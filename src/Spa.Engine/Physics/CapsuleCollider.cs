@@ -1,0 +1,15 @@
+namespace Spa.Engine.Physics;
+
+/// <summary>A capsule along the object's up axis: <see cref="Height"/> from end to end, including the caps.</summary>
+public sealed class CapsuleCollider : Collider
+{
+    public float Radius { get; set; } = 0.5f;
+    public float Height { get; set; } = 2;
+
+    internal override ColliderShape WorldShape()
+    {
+        Vector3 s = Transform.LossyScale;
+        float radius = Radius * MaxAbs(s.X, s.Z);
+        return ColliderShape.UprightCapsule(WorldCenter, Transform.Up, radius, Height * MathF.Abs(s.Y));
+    }
+}

@@ -1,0 +1,105 @@
+namespace Spa.Engine.Physics;
+
+public sealed partial class PhysicsWorld
+{
+    private enum ContactEvent { Enter, Stay, Exit }
+
+    private readonly HashSet<ColliderPair> _contacts = [];
+    private readonly HashSet<ColliderPair> _touching = [];
+    private readonly List<ColliderPair> _ended = [];
+    private readonly List<(ColliderPair Pair, ContactEvent Event)> _events = [];
+    private readonly List<Collider> _live = [];
+    private readonly List<ColliderShape> _liveShapes = [];
+
+    // Made once so that sending a contact call allocates nothing; _other is the argument of the call in flight.
+    private readonly Action<Component> _sendEnter, _sendStay, _sendExit;
+    private Collider? _other;
+
+    /// <summary>Drops every contact of a collider that is switching off, with no exit calls.</summary>
+    internal void EndContacts(Collider collider)
+    {
+        if (_contacts.Count == 0) return;
+        _ended.Clear();
+        foreach (var pair in _contacts)
+            if (pair.Involves(collider)) _ended.Add(pair);
+        foreach (var pair in _ended) _contacts.Remove(pair);
+        _ended.Clear();
+    }
+
+    private void UpdateContacts()
+    {
+        FindTouchingPairs();
+        _events.Clear();
+        foreach (var pair in _contacts)
+            if (!_touching.Contains(pair)) _events.Add((pair, ContactEvent.Exit));
+        foreach (var (pair, _) in _events) _contacts.Remove(pair);
+        foreach (var pair in _touching)
+            _events.Add((pair, _contacts.Add(pair) ? ContactEvent.Enter : ContactEvent.Stay));
+        Dispatch();
+    }
+
+    /// <summary>Pairs of live colliders that overlap now, where at least one is a trigger.</summary>
+    private void FindTouchingPairs()
+    {
+        _touching.Clear();
+        _live.Clear();
+        _liveShapes.Clear();
+        foreach (var c in _colliders)
+        {
+            if (!c.IsLive) continue;
+            _live.Add(c);
+            _liveShapes.Add(c.WorldShape());
+        }
+        for (int i = 0; i < _live.Count; i++)
+        {
+            var trigger = _live[i];
+            if (!trigger.IsTrigger) continue;
+            for (int j = 0; j < _live.Count; j++)
+            {
+                var other = _live[j];
+                // Two triggers meet once, from the lower index.
+                if (j == i || (other.IsTrigger && j < i) || other.GameObject == trigger.GameObject) continue;
+                var a = _liveShapes[i];
+                var b = _liveShapes[j];
+                if (a.Bounds.Intersects(b.Bounds) && ShapeContact.Overlap(a, b, out _)) _touching.Add(new ColliderPair(trigger, other));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Sends the step's calls. A call may switch a collider off or on again: a pair whose contact ended
+    /// meanwhile gets no further call, and a collider switched back on meets its partners afresh next step.
+    /// </summary>
+    private void Dispatch()
+    {
+        for (int i = 0; i < _events.Count; i++)
+        {
+            var (pair, kind) = _events[i];
+            if (!pair.A.IsLive || !pair.B.IsLive) continue;
+            if (kind != ContactEvent.Exit && !_contacts.Contains(pair)) continue;
+            var send = kind switch { ContactEvent.Enter => _sendEnter, ContactEvent.Stay => _sendStay, _ => _sendExit };
+            SendToObject(pair.A, pair.B, send, kind);
+            SendToObject(pair.B, pair.A, send, kind);
+        }
+        _events.Clear();
+    }
+
+    // Like a mature engine, trigger calls reach disabled components too, so they can switch themselves on.
+    private void SendToObject(Collider receiver, Collider other, Action<Component> send, ContactEvent kind)
+    {
+        var components = receiver.GameObject.Components;
+        string what = kind switch
+        {
+            ContactEvent.Enter => nameof(Component.OnTriggerEnter),
+            ContactEvent.Stay => nameof(Component.OnTriggerStay),
+            _ => nameof(Component.OnTriggerExit),
+        };
+        for (int i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (c.IsDestroyed || c is Transform) continue;
+            _other = other;
+            World.Guard(c, what, send);
+        }
+    }
+}

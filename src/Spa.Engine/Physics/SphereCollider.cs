@@ -1,0 +1,15 @@
+namespace Spa.Engine.Physics;
+
+/// <summary>A ball; a non-uniform scale grows it by its largest axis.</summary>
+public sealed class SphereCollider : Collider
+{
+    public float Radius { get; set; } = 0.5f;
+
+    internal override ColliderShape WorldShape()
+    {
+        Vector3 s = Transform.LossyScale;
+        float radius = Radius * MaxAbs(MaxAbs(s.X, s.Y), s.Z);
+        Vector3 center = WorldCenter;
+        return ColliderShape.Capsule(center, center, radius);
+    }
+}
