@@ -1,0 +1,40 @@
+namespace Spa.Desktop.Tests;
+
+/// <summary>Launches that must stop before any window opens. None needs a display: without one, a window would crash.</summary>
+public sealed class LaunchRefusalTests
+{
+    private static readonly Dictionary<string, string?> NoDisplay = new() { ["DISPLAY"] = null };
+
+    [Theory]
+    [InlineData("--frames", "abc")]
+    [InlineData("--bogus")]
+    [InlineData("--scene", "NoSuchScene")]
+    [InlineData("--screenshot", "/no/such/folder/shot.png")]
+    public void BadArgumentsExitWithCodeTwoAndOneLine(params string[] args)
+    {
+        var result = GameProcess.Run(args, NoDisplay);
+
+        Assert.Equal(2, result.ExitCode);
+        Assert.Single(result.ErrorLines);
+        Assert.Empty(result.StandardOutput);
+    }
+
+    [Fact]
+    public void WithoutADisplayTheGameExitsWithCodeOneAndSaysWhy()
+    {
+        var result = GameProcess.Run(["--frames", "1"], NoDisplay);
+
+        Assert.Equal(1, result.ExitCode);
+        Assert.Contains("DISPLAY", Assert.Single(result.ErrorLines));
+    }
+
+    [Fact]
+    public void HelpListsTheOptionsAndExitsCleanly()
+    {
+        var result = GameProcess.Run(["--help"], NoDisplay);
+
+        Assert.Equal(0, result.ExitCode);
+        foreach (string option in new[] { "--frames", "--screenshot", "--scene", "--prefs", "--seed" })
+            Assert.Contains(option, result.StandardOutput);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Spa.Desktop.Tests;
+
+/// <summary>The real window on a virtual display: the game runs its frames, saves its last one, and leaves the player's files alone.</summary>
+public sealed class WindowSmokeTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("spa-desktop-").FullName;
+
+    [XvfbFact]
+    public void TheGameRunsItsFramesAndTheLastOneShowsTheScene()
+    {
+        string shot = Path.Combine(_folder, "last frame.png");
+        string prefs = Path.Combine(_folder, "prefs", "player");
+        string config = Path.Combine(_folder, "config");
+        Directory.CreateDirectory(config);
+
+        var result = GameProcess.RunOnVirtualDisplay(["--frames", "300", "--screenshot", shot, "--prefs", prefs, "--seed", "1"],
+            new Dictionary<string, string?> { ["ALSA_CONFIG_PATH"] = SilentSoundCard(), ["XDG_CONFIG_HOME"] = config });
+
+        Assert.True(result.ExitCode == 0, $"exit code {result.ExitCode}\n{result.StandardError}");
+        var picture = Picture.Read(shot);
+        Assert.Equal((1280, 720), (picture.Width, picture.Height));
+        Assert.True(picture.DistinctColours > 40, $"only {picture.DistinctColours} colours");
+        Assert.True(picture.CommonestShare < 0.6, $"one colour covers {picture.CommonestShare:P0} of the picture");
+        Assert.Empty(Directory.EnumerateFileSystemEntries(config));
+    }
+
+    /// <summary>An ALSA setup whose default device swallows sound: the audio paths run, and nothing complains of a missing card.</summary>
+    private string SilentSoundCard()
+    {
+        string path = Path.Combine(_folder, "asound.conf");
+        File.WriteAllText(path, "pcm.!default { type null }\nctl.!default { type hw card 0 }\n");
+        return path;
+    }
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+}
