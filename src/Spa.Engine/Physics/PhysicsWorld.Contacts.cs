@@ -10,6 +10,7 @@ public sealed partial class PhysicsWorld
     private readonly List<(ColliderPair Pair, ContactEvent Event)> _events = [];
     private readonly List<Collider> _live = [];
     private readonly List<ColliderShape> _liveShapes = [];
+    private readonly List<Rigidbody?> _liveBodies = [];
 
     // Made once so that sending a contact call allocates nothing; _other is the argument of the call in flight.
     private readonly Action<Component> _sendEnter, _sendStay, _sendExit;
@@ -44,11 +45,13 @@ public sealed partial class PhysicsWorld
         _touching.Clear();
         _live.Clear();
         _liveShapes.Clear();
+        _liveBodies.Clear();
         foreach (var c in _colliders)
         {
             if (!c.IsLive) continue;
             _live.Add(c);
             _liveShapes.Add(c.WorldShape());
+            _liveBodies.Add(c.AttachedRigidbody);
         }
         for (int i = 0; i < _live.Count; i++)
         {
@@ -57,8 +60,9 @@ public sealed partial class PhysicsWorld
             for (int j = 0; j < _live.Count; j++)
             {
                 var other = _live[j];
-                // Two triggers meet once, from the lower index.
+                // Two triggers meet once, from the lower index; parts of one object or one body never meet.
                 if (j == i || (other.IsTrigger && j < i) || other.GameObject == trigger.GameObject) continue;
+                if (_liveBodies[i] is not null && _liveBodies[i] == _liveBodies[j]) continue;
                 var a = _liveShapes[i];
                 var b = _liveShapes[j];
                 if (a.Bounds.Intersects(b.Bounds) && ShapeContact.Overlap(a, b, out _)) _touching.Add(new ColliderPair(trigger, other));
@@ -77,23 +81,30 @@ public sealed partial class PhysicsWorld
             var (pair, kind) = _events[i];
             if (!pair.A.IsLive || !pair.B.IsLive) continue;
             if (kind != ContactEvent.Exit && !_contacts.Contains(pair)) continue;
-            var send = kind switch { ContactEvent.Enter => _sendEnter, ContactEvent.Stay => _sendStay, _ => _sendExit };
-            SendToObject(pair.A, pair.B, send, kind);
-            SendToObject(pair.B, pair.A, send, kind);
+            var (send, what) = kind switch
+            {
+                ContactEvent.Enter => (_sendEnter, nameof(Component.OnTriggerEnter)),
+                ContactEvent.Stay => (_sendStay, nameof(Component.OnTriggerStay)),
+                _ => (_sendExit, nameof(Component.OnTriggerExit)),
+            };
+            SendToObjects(pair.A, pair.B, send, what);
+            SendToObjects(pair.B, pair.A, send, what);
         }
         _events.Clear();
     }
 
-    // Like a mature engine, trigger calls reach disabled components too, so they can switch themselves on.
-    private void SendToObject(Collider receiver, Collider other, Action<Component> send, ContactEvent kind)
+    /// <summary>The receiver's object hears the call, and so does the object of its body when that is another one.</summary>
+    private void SendToObjects(Collider receiver, Collider other, Action<Component> send, string what)
     {
-        var components = receiver.GameObject.Components;
-        string what = kind switch
-        {
-            ContactEvent.Enter => nameof(Component.OnTriggerEnter),
-            ContactEvent.Stay => nameof(Component.OnTriggerStay),
-            _ => nameof(Component.OnTriggerExit),
-        };
+        SendToObject(receiver.GameObject, other, send, what);
+        var body = receiver.AttachedRigidbody;
+        if (body is not null && body.GameObject != receiver.GameObject) SendToObject(body.GameObject, other, send, what);
+    }
+
+    // Like a mature engine, trigger calls reach disabled components too, so they can switch themselves on.
+    private void SendToObject(GameObject receiver, Collider other, Action<Component> send, string what)
+    {
+        var components = receiver.Components;
         for (int i = 0; i < components.Count; i++)
         {
             var c = components[i];

@@ -31,8 +31,10 @@ public sealed partial class PhysicsWorld
     /// <summary>The collider that stands for a body in contacts: the first live solid one on its object.</summary>
     private static Collider? SolidColliderOf(Rigidbody body)
     {
-        foreach (var c in body.GameObject.Components)
-            if (c is Collider collider && !collider.IsTrigger && collider.IsLive) return collider;
+        // Index loop: the components list is an interface, and its enumerator would be boxed every step.
+        var components = body.GameObject.Components;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is Collider collider && !collider.IsTrigger && collider.IsLive) return collider;
         return null;
     }
 

@@ -121,6 +121,30 @@ public class TriggerContactTests
     }
 
     [Fact]
+    public void BodyAboveChildCollidersHearsTheirContactsAndTheirPartsNeverMeet()
+    {
+        using var s = new Setup();
+        var carrier = s.World.Spawn("carrier", new Rigidbody { IsKinematic = true });
+        var carrierLog = (ContactLog)carrier.AddComponent(new ContactLog());
+        foreach (var (name, trigger) in new[] { ("hand", false), ("sleeve", true) })
+        {
+            var part = new GameObject(name);
+            part.AddComponent(new BoxCollider { IsTrigger = trigger });
+            part.Transform.SetParent(carrier.Transform, false);
+        }
+        carrier.Transform.Position = new Vector3(10, 0, 0);
+        s.Visitor.Transform.Position = new Vector3(20, 0, 0);
+        s.World.Step();
+        Assert.Empty(carrierLog.Take());
+
+        carrier.Transform.Position = Vector3.Zero;
+        s.World.Step();
+
+        Assert.Equal(["enter hand", "enter sleeve"], s.ZoneLog.Take().Order());
+        Assert.Equal(["enter zone", "enter zone"], carrierLog.Take());
+    }
+
+    [Fact]
     public void FaultInOneHandlerIsLoggedAndTheOtherSideStillHearsIt()
     {
         using var s = new Setup();
