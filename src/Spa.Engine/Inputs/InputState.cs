@@ -64,7 +64,7 @@ public sealed class InputState
     private float Axis(Key a, Key b) => GetKey(a) || GetKey(b) ? 1 : 0;
 
     /// <summary>Starts a frame: takes the queued events, applies key changes and clears last frame's facts.</summary>
-    internal IReadOnlyList<InputEvent> BeginFrame()
+    internal List<InputEvent> BeginFrame()
     {
         Array.Clear(_pressed);
         Array.Clear(_released);

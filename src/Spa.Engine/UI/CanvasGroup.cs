@@ -16,16 +16,14 @@ public sealed class CanvasGroup : Component
     {
         float alpha = 1;
         for (Transform? t = obj.Transform; t is not null; t = t.Parent)
-            foreach (var c in t.GameObject.Components)
-                if (c is CanvasGroup { Enabled: true } g) alpha *= Mathf.Clamp01(g.Alpha);
+            if (t.GameObject.GetComponent<CanvasGroup>() is { Enabled: true } g) alpha *= Mathf.Clamp01(g.Alpha);
         return alpha;
     }
 
     public static bool AllowsInteraction(GameObject obj)
     {
         for (Transform? t = obj.Transform; t is not null; t = t.Parent)
-            foreach (var c in t.GameObject.Components)
-                if (c is CanvasGroup { Enabled: true, Interactable: false }) return false;
+            if (t.GameObject.GetComponent<CanvasGroup>() is { Enabled: true, Interactable: false }) return false;
         return true;
     }
 

@@ -15,8 +15,7 @@ public abstract class Graphic : Component
         get
         {
             Color color = Color;
-            foreach (var c in GameObject.Components)
-                if (c is Selectable s && s.TargetGraphic == this) color *= s.CurrentTint;
+            if (GetComponent<Selectable>() is { } s && s.TargetGraphic == this) color *= s.CurrentTint;
             color.A *= CanvasGroup.AlphaFor(GameObject);
             return color;
         }

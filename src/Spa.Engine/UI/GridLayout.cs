@@ -22,9 +22,9 @@ public sealed class GridLayout : Component
         if (Transform is not RectTransform self) return;
         int columns = Math.Max(1, Columns);
         int index = 0;
-        foreach (var child in self.Children)
+        for (int i = 0; i < self.ChildCount; i++)
         {
-            if (child is not RectTransform cell || !child.GameObject.ActiveSelf) continue;
+            if (self.GetChild(i) is not RectTransform cell || !cell.GameObject.ActiveSelf) continue;
             int column = index % columns, row = index / columns;
             cell.AnchorMin = cell.AnchorMax = new Vector2(0, 1);
             cell.Pivot = new Vector2(0, 1);

@@ -3,7 +3,7 @@ namespace Spa.Engine.UI;
 /// <summary>Finds the topmost graphic under a screen point across the overlay canvases.</summary>
 internal static class UiHitTest
 {
-    public static Graphic? Topmost(IReadOnlyList<Canvas> canvasesTopFirst, Vector2 point)
+    public static Graphic? Topmost(List<Canvas> canvasesTopFirst, Vector2 point)
     {
         foreach (var canvas in canvasesTopFirst)
         {
@@ -18,8 +18,7 @@ internal static class UiHitTest
     private static Graphic? InTree(Transform t, Vector2 point)
     {
         var obj = t.GameObject;
-        foreach (var c in obj.Components)
-            if (c is CanvasGroup { StopsRaycasts: true }) return null;
+        if (obj.GetComponent<CanvasGroup>() is { StopsRaycasts: true }) return null;
         if (t is RectTransform rt && UiLayout.Clips(rt) && !UiLayout.ScreenRect(rt).Contains(point)) return null;
         for (int i = t.ChildCount - 1; i >= 0; i--)
         {
@@ -28,10 +27,9 @@ internal static class UiHitTest
             var hit = InTree(child, point);
             if (hit is not null) return hit;
         }
-        foreach (var c in obj.Components)
-            if (c is Graphic { Enabled: true, RaycastTarget: true } g && t is RectTransform own
-                && UiLayout.ScreenRect(own).Contains(point))
-                return g;
-        return null;
+        return obj.GetComponent<Graphic>() is { Enabled: true, RaycastTarget: true } g && t is RectTransform own
+               && UiLayout.ScreenRect(own).Contains(point)
+            ? g
+            : null;
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class UiSystem
     public bool IsPointerDown(int id) => Find(id) is { IsDown: true };
 
     /// <summary>The topmost graphic under a screen point that takes pointer hits, or null.</summary>
-    public Graphic? Raycast(Vector2 screenPoint) => UiHitTest.Topmost(CanvasesTopFirst(), screenPoint);
+    public Graphic? Raycast(Vector2 screenPoint) => UiHitTest.Topmost(SortCanvases(), screenPoint);
 
     /// <summary>
     /// Routing, in the order the events came: a down goes to the nearest object (from the hit graphic upwards)
@@ -127,8 +127,11 @@ public sealed partial class UiSystem
     private static GameObject? Receiver<TA, TB>(GameObject start) where TA : class where TB : class
     {
         for (Transform? t = start.Transform; t is not null; t = t.Parent)
-            foreach (var c in t.GameObject.Components)
-                if ((c is TA || c is TB) && c.IsActiveAndEnabled) return t.GameObject;
+        {
+            var components = t.GameObject.Components;
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is TA or TB && components[i].IsActiveAndEnabled) return t.GameObject;
+        }
         return null;
     }
 

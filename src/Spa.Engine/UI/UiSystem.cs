@@ -22,7 +22,9 @@ public sealed partial class UiSystem(World world)
     internal void Unregister(GridLayout layout) => _layouts.Remove(layout);
 
     /// <summary>Active, enabled root canvases, topmost first: highest sort order, then the later one.</summary>
-    public IReadOnlyList<Canvas> CanvasesTopFirst()
+    public IReadOnlyList<Canvas> CanvasesTopFirst() => SortCanvases();
+
+    private List<Canvas> SortCanvases()
     {
         _sorted.Clear();
         foreach (var canvas in _canvases)
@@ -52,10 +54,9 @@ public sealed partial class UiSystem(World world)
 
     private static void Collect(Transform t, List<Graphic> into)
     {
-        foreach (var c in t.GameObject.Components)
-            if (c is Graphic { Enabled: true } g) into.Add(g);
-        foreach (var child in t.Children)
-            if (child.GameObject.ActiveSelf) Collect(child, into);
+        if (t.GameObject.GetComponent<Graphic>() is { Enabled: true } g) into.Add(g);
+        for (int i = 0; i < t.ChildCount; i++)
+            if (t.GetChild(i).GameObject.ActiveSelf) Collect(t.GetChild(i), into);
     }
 
     internal void Focus(InputField? field)
