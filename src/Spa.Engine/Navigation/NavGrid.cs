@@ -33,8 +33,6 @@ internal sealed class NavGrid
 
     public bool IsWalkable(int x, int z) => x >= 0 && z >= 0 && x < Width && z < Depth && !_blocked[Index(x, z)];
 
-    public bool IsWalkable(int index) => !_blocked[index];
-
     /// <summary>The cell under a point, clamped to the grid.</summary>
     public (int X, int Z) CellOf(Vector3 p) => (
         Math.Clamp((int)MathF.Floor((p.X - Origin.X) / CellSize), 0, Width - 1),

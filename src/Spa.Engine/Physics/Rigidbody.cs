@@ -8,7 +8,7 @@ public sealed class Rigidbody : Component
 {
     public bool IsKinematic { get; set; }
     public bool UseGravity { get; set; } = true;
-    public Vector3 Velocity { get; set; }
+    [field: RuntimeState] public Vector3 Velocity { get; set; }
 
     internal override void Attached(World world) => world.Physics.Register(this);
 
