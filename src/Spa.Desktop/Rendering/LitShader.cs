@@ -4,7 +4,7 @@ namespace Spa.Desktop.Rendering;
 internal sealed unsafe class LitShader : IDisposable
 {
     private readonly int _lightCount, _lightDirection, _lightColor, _ambient, _fogColor, _fogRange, _fogOn, _viewPos;
-    private readonly int _unlit, _shadowsOn, _shadowStrength, _shadowMap, _shadowTexel, _lightViewProjection;
+    private readonly int _unlit, _shadowsOn, _shadowStrength, _shadowMap, _lightViewProjection;
     private bool _unlitNow;
 
     public LitShader()
@@ -23,7 +23,6 @@ internal sealed unsafe class LitShader : IDisposable
         _shadowsOn = Location("shadowsOn");
         _shadowStrength = Location("shadowStrength");
         _shadowMap = Location("shadowMap");
-        _shadowTexel = Location("shadowTexel");
         _lightViewProjection = Location("lightViewProjection");
     }
 
@@ -69,7 +68,6 @@ internal sealed unsafe class LitShader : IDisposable
         if (map is null) return;
         SetShaderValueMatrix(Shader, _lightViewProjection, map.LightViewProjection);
         SetShaderValue(Shader, _shadowStrength, map.Strength, ShaderUniformDataType.Float);
-        SetShaderValue(Shader, _shadowTexel, 1f / map.Size, ShaderUniformDataType.Float);
         Rlgl.EnableShader(Shader.Id);
         int slot = ShadowMap.TextureSlot;
         Rlgl.ActiveTextureSlot(slot);

@@ -2,7 +2,7 @@ namespace Spa.Desktop.Rendering;
 
 /// <summary>
 /// GLSL of the one lighting shader: up to four directional lights, ambient, linear fog and an optional
-/// shadow map for the first light. Two-sided, so planes and decals light from either face.
+/// hard shadow map for the first light. Two-sided, so planes and decals light from either face.
 /// </summary>
 internal static class LitShaderSource
 {
@@ -34,6 +34,20 @@ internal static class LitShaderSource
         }
         """;
 
+    /// <summary>The shadow map's pass writes depth only; any colour would be thrown away.</summary>
+    public const string DepthOnlyVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        uniform mat4 mvp;
+        void main() { gl_Position = mvp * vec4(vertexPosition, 1.0); }
+        """;
+
+    public const string DepthOnlyFragment = """
+        #version 330
+        out vec4 finalColor;
+        void main() { finalColor = vec4(1.0); }
+        """;
+
     public const string Fragment = """
         #version 330
         in vec3 fragPosition;
@@ -55,7 +69,6 @@ internal static class LitShaderSource
         uniform int shadowsOn;
         uniform float shadowStrength;
         uniform sampler2D shadowMap;
-        uniform float shadowTexel;
         out vec4 finalColor;
 
         float lightReaching(vec3 n)
@@ -64,11 +77,7 @@ internal static class LitShaderSource
             vec3 p = fragLightSpace.xyz / fragLightSpace.w * 0.5 + 0.5;
             if (p.x < 0.0 || p.x > 1.0 || p.y < 0.0 || p.y > 1.0 || p.z > 1.0) return 1.0;
             float bias = max(0.004 * (1.0 - abs(dot(n, lightDirection[0]))), 0.0012);
-            float hidden = 0.0;
-            for (int x = -1; x <= 1; x++)
-                for (int y = -1; y <= 1; y++)
-                    hidden += p.z - bias > texture(shadowMap, p.xy + vec2(x, y) * shadowTexel).r ? 1.0 : 0.0;
-            return 1.0 - shadowStrength * hidden / 9.0;
+            return p.z - bias > texture(shadowMap, p.xy).r ? 1.0 - shadowStrength : 1.0;
         }
 
         void main()

@@ -2,7 +2,7 @@ namespace Spa.Desktop.Rendering;
 
 /// <summary>
 /// A depth map of the scene as the main light sees it, over a square around the viewer. The lighting
-/// shader compares each fragment with it (3×3 samples) to darken what the light cannot reach.
+/// shader compares each fragment with it (one sample: hard edges) to darken what the light cannot reach.
 /// </summary>
 internal sealed class ShadowMap : IDisposable
 {
@@ -12,9 +12,10 @@ internal sealed class ShadowMap : IDisposable
 
     private readonly RenderTexture2D _target;
 
-    public ShadowMap(int size = 2048)
+    public ShadowMap(int size = 1024)
     {
         Size = size;
+        CasterShader = LoadShaderFromMemory(LitShaderSource.DepthOnlyVertex, LitShaderSource.DepthOnlyFragment);
         uint framebuffer = Rlgl.LoadFramebuffer();
         uint depth = Rlgl.LoadTextureDepth(size, size, false);
         Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
@@ -28,6 +29,9 @@ internal sealed class ShadowMap : IDisposable
     }
 
     public int Size { get; }
+
+    /// <summary>What the casters are drawn with into the map.</summary>
+    public Shader CasterShader { get; }
     public uint DepthTextureId => _target.Depth.Id;
     public Num.Matrix4x4 LightViewProjection { get; private set; }
     public float Strength { get; private set; }
@@ -70,6 +74,7 @@ internal sealed class ShadowMap : IDisposable
 
     public void Dispose()
     {
+        UnloadShader(CasterShader);
         Rlgl.UnloadTexture(_target.Depth.Id);
         Rlgl.UnloadFramebuffer(_target.Id);
     }

@@ -41,11 +41,12 @@ internal sealed unsafe class ShapeModels : IDisposable
         return mesh;
     }
 
-    /// <summary>Draws a shape with a world matrix (raylib layout), a colour and optionally a texture.</summary>
-    public void Draw(MeshShape shape, Num.Matrix4x4 world, RlColor color, Texture2D? texture = null)
+    /// <summary>Draws a shape with a world matrix (raylib layout), a colour and optionally a texture or another shader.</summary>
+    public void Draw(MeshShape shape, Num.Matrix4x4 world, RlColor color, Texture2D? texture = null, Shader? shader = null)
     {
         ref var model = ref _models[(int)shape];
         var material = model.Materials[0];
+        if (shader is { } s) material.Shader = s;
         var map = &material.Maps[(int)MaterialMapIndex.Albedo];
         var previous = map->Texture;
         map->Color = color;

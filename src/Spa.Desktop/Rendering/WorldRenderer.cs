@@ -43,7 +43,7 @@ internal sealed class WorldRenderer : IDisposable
         BeginMode3D(view);
         _shader.SetLighting(_lighting, view.Position);
         _shader.SetShadows(shadows ? _shadowMap : null);
-        DrawOpaque(state, castersOnly: false);
+        DrawOpaque(state, casterShader: null);
         DrawTranslucent(state, view);
         _particles.Draw(state, view);
         drawWorldCanvases?.Invoke(view);
@@ -52,33 +52,31 @@ internal sealed class WorldRenderer : IDisposable
         return view;
     }
 
-    private void RenderShadowMap(RenderState state, Camera3D view)
-    {
-        _shader.SetLighting(_lighting, view.Position);
-        _shadowMap!.Render(_lighting.MainLight!, view, () => DrawOpaque(state, castersOnly: true));
-    }
+    private void RenderShadowMap(RenderState state, Camera3D view) =>
+        _shadowMap!.Render(_lighting.MainLight!, view, () => DrawOpaque(state, _shadowMap.CasterShader));
 
     /// <summary>With fog on, the sky is the fog, so distant shapes melt into it.</summary>
     private static Color Background(RenderState state, Camera camera) =>
         state.Fog ? state.FogColor : state.Skybox?.Color ?? camera.BackgroundColor;
 
-    private void DrawOpaque(RenderState state, bool castersOnly)
+    /// <summary>Opaque shapes; with a caster shader, only those casting shadows, drawn into the shadow map.</summary>
+    private void DrawOpaque(RenderState state, Shader? casterShader)
     {
         foreach (var mesh in state.MeshRenderers)
         {
             if (!mesh.IsActiveAndEnabled) continue;
             var color = mesh.DrawColor;
-            if (color.A < 0.999f || (castersOnly && !mesh.CastShadows)) continue;
-            DrawShape(mesh.Shape, Space.WorldMatrix(mesh.Transform), Space.Color(color));
+            if (color.A < 0.999f || (casterShader is not null && !mesh.CastShadows)) continue;
+            DrawShape(mesh.Shape, Space.WorldMatrix(mesh.Transform), Space.Color(color), shader: casterShader);
         }
     }
 
-    private void DrawShape(MeshShape shape, Num.Matrix4x4 world, RlColor color, Texture2D? texture = null)
+    private void DrawShape(MeshShape shape, Num.Matrix4x4 world, RlColor color, Texture2D? texture = null, Shader? shader = null)
     {
         // Flat shapes are seen from both sides.
         bool flat = shape is MeshShape.Plane or MeshShape.Quad;
         if (flat) Rlgl.DisableBackfaceCulling();
-        _shapes.Draw(shape, world, color, texture);
+        _shapes.Draw(shape, world, color, texture, shader);
         if (flat) Rlgl.EnableBackfaceCulling();
     }
 

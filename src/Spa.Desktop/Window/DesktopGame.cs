@@ -23,7 +23,7 @@ internal sealed class DesktopGame(LaunchOptions options, SceneCatalog catalog, i
     public int Run()
     {
         SetTraceLogLevel(TraceLogLevel.Error);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        SetConfigFlags(ConfigFlags.ResizableWindow);
         InitWindow(DefaultWidth, DefaultHeight, Program.Title);
         // Escape belongs to the game (it closes panels), not to the window.
         SetExitKey(KeyboardKey.Null);
