@@ -79,4 +79,32 @@ public class FirstPersonTests
         w.RunFrames(5);
         Assert.True(Quaternion.Angle(Quaternion.Euler(0, 95, 0), body.Rotation) < 0.01f);
     }
+
+    [Fact]
+    public void HostInputDrivesBothADragOverNoControlTurnsAndTheWKeyWalks()
+    {
+        using var w = new TestWorld();
+        Solids.Floor(w);
+        var look = new CameraLook { Sensitivity = new Vector2(10, 10) };
+        var player = w.Spawn("player", new CharacterController { Radius = 0.4f, Height = 2 },
+            new FirstPersonController { MoveSpeed = 3 }, look);
+        player.Transform.Position = new Vector3(0, 1, 0);
+
+        w.Host.Input.PointerDown(new Vector2(100, 100));
+        w.Step();
+        w.Host.Input.PointerMove(new Vector2(190, 100));
+        w.Step();
+        w.Host.Input.PointerUp(new Vector2(190, 100));
+        w.Step();
+        Assert.Equal(9f, look.HorizontalAngle, 3);
+        Assert.True(Quaternion.Angle(Quaternion.Euler(0, 9, 0), player.Transform.Rotation) < 0.01f);
+
+        w.Host.Input.KeyDown(Key.W);
+        w.RunSeconds(1);
+        w.Host.Input.KeyUp(Key.W);
+        w.RunFrames(10);
+        Vector3 walked = player.Transform.Position - new Vector3(0, 1, 0);
+        Assert.Equal(3f, walked.Magnitude, 1);
+        Assert.True(Vector3.Angle(player.Transform.Forward, walked) < 1);
+    }
 }
