@@ -1,6 +1,6 @@
 namespace Spa.Engine.Inputs;
 
-internal enum InputEventKind { PointerDown, PointerMove, PointerUp, KeyDown, KeyUp, Text, Scroll }
+internal enum InputEventKind { PointerDown, PointerMove, PointerUp, KeyDown, KeyUp, Text, Scroll, Look }
 
 /// <summary>One queued host event; text events point into the state's character buffer.</summary>
 internal struct InputEvent
@@ -12,4 +12,5 @@ internal struct InputEvent
     public int TextStart;
     public int TextLength;
     public float ScrollAmount;
+    public Vector2 Motion;
 }

@@ -26,6 +26,9 @@ public sealed class InputState
     public void Scroll(Vector2 position, float amount) =>
         _queued.Add(new InputEvent { Kind = InputEventKind.Scroll, Position = position, ScrollAmount = amount });
 
+    /// <summary>Raw pointer motion while the cursor is locked: it turns the view whatever lies under the pointer.</summary>
+    public void LookMotion(Vector2 delta) => _queued.Add(new InputEvent { Kind = InputEventKind.Look, Motion = delta });
+
     public void KeyDown(Key key) => _queued.Add(new InputEvent { Kind = InputEventKind.KeyDown, Key = key });
     public void KeyUp(Key key) => _queued.Add(new InputEvent { Kind = InputEventKind.KeyUp, Key = key });
 
@@ -84,6 +87,9 @@ public sealed class InputState
                 case InputEventKind.KeyUp:
                     if (_held[(int)e.Key]) _released[(int)e.Key] = true;
                     _held[(int)e.Key] = false;
+                    break;
+                case InputEventKind.Look:
+                    LookDelta += e.Motion;
                     break;
                 case InputEventKind.PointerDown or InputEventKind.PointerMove or InputEventKind.PointerUp:
                     if (e.PointerId <= 1) PointerPosition = e.Position;

@@ -4,7 +4,6 @@ namespace Spa.Engine.UI;
 public sealed class CanvasScaler : Component
 {
     public float ReferenceHeight { get; set; } = 720;
-    public float ReferenceWidth { get; set; } = 1280;
 
     public float ScaleFactor => ReferenceHeight > 0 ? World.Current.Ui.ScreenSize.Y / ReferenceHeight : 1;
 }

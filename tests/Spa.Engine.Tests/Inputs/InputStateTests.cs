@@ -50,6 +50,18 @@ public class InputStateTests
     }
 
     [Fact]
+    public void LockedCursorMotionTurnsTheViewForOneFrame()
+    {
+        using var world = new TestWorld();
+        world.Host.Input.LookMotion(new Vector2(3, 4));
+        world.Host.Input.LookMotion(new Vector2(1, 0));
+        world.Step();
+        Assert.Equal(new Vector2(4, 4), Input.LookDelta);
+        world.Step();
+        Assert.Equal(Vector2.Zero, Input.LookDelta);
+    }
+
+    [Fact]
     public void PointerPositionFollowsTheLastEvent()
     {
         using var world = new TestWorld();

@@ -140,9 +140,12 @@ public class ControlTests
 
         ui.Drag(new Vector2(100, 100), new Vector2(100, 0));
         Assert.Equal(700, content.AnchoredPosition.Y, 3);
+        ui.Input.Scroll(new Vector2(100, 100), 1); // a notch up shows rows nearer the top
+        world.Step();
+        Assert.Equal(700 - scroll.ScrollSensitivity, content.AnchoredPosition.Y, 3);
         scroll.Vertical = false;
         ui.Drag(new Vector2(100, 100), new Vector2(100, 0));
-        Assert.Equal(700, content.AnchoredPosition.Y, 3);
+        Assert.Equal(700 - scroll.ScrollSensitivity, content.AnchoredPosition.Y, 3);
     }
 
     [Fact]
