@@ -33,7 +33,8 @@ internal static class NavGridBuilder
 
     private static bool IsObstacle(Collider c, NavSurface surface)
     {
-        if (c.IsTrigger || !c.IsLive || c is CharacterController) return false;
+        // The floor that carries the surface is walked on, however thick its collider.
+        if (c.IsTrigger || !c.IsLive || c is CharacterController || c.GameObject == surface.GameObject) return false;
         if (c.AttachedRigidbody is not null || c.GetComponentInParent<NavIgnore>() is not null) return false;
         if (c.GetComponentInParent<NavAgent>() is not null) return false;
         Bounds b = c.Bounds;

@@ -135,4 +135,17 @@ public class NavAgentTests
         Assert.True(agent.SetDestination(Goal));
         Assert.Equal(6f, agent.RemainingDistance, 2);
     }
+
+    [Fact]
+    public void ThickFloorCarryingTheSurfaceIsWalkedOnNotCarved()
+    {
+        using var w = new TestWorld();
+        var floor = Solids.Box(w, "floor", Vector3.Zero, new Vector3(10, 0.4f, 10));
+        floor.AddComponent(new NavSurface { Size = new Vector3(10, 0, 10) });
+        var agent = new NavAgent();
+        w.Spawn("walker", agent).Transform.Position = Start;
+
+        Assert.True(agent.SetDestination(Goal));
+        Assert.Equal(6f, agent.RemainingDistance, 2);
+    }
 }
