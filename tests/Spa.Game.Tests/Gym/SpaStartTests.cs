@@ -1,0 +1,80 @@
+namespace Spa.Game.Tests.Gym;
+
+[Collection(GameCollection.Name)]
+public sealed class SpaStartTests
+{
+    [Theory]
+    [InlineData(7, 1, false)]
+    [InlineData(1, 1, false)]
+    [InlineData(0, 0, true)]
+    public void TutorialFlagIsStoredBackAndDecidesTheDoorTags(int stored, int storedBack, bool tutorial)
+    {
+        using var spa = new SpaWorld(prefs: p => p.SetInt("ZorvTutorial", stored));
+        spa.World.Step();
+
+        Assert.Equal(storedBack, spa.World.Prefs.GetInt("ZorvTutorial", -1));
+        Assert.Equal(tutorial, spa.Spa.IsTutorial);
+        Assert.Equal(tutorial ? "door" : "Untagged", spa.Spa.DoorLeft.Tag);
+        Assert.Equal(tutorial ? "door" : "Untagged", spa.Spa.DoorRight.Tag);
+    }
+
+    // Flags in order: level-2, belt, head, hand tutorial finished.
+    [Theory]
+    [InlineData(1, 2, "0000", "area")]
+    [InlineData(1, 3, "0000", "belt")]
+    [InlineData(1, 4, "0000", "head")]
+    [InlineData(1, 5, "0010", "hand")]
+    [InlineData(1, 3, "1000", "hidden")]
+    [InlineData(1, 5, "1000", "hidden")]
+    [InlineData(1, 4, "0010", "none")]
+    [InlineData(0, 2, "0000", "none")]
+    public void PendingAreaTourResumesOnlyWhileTheLevelTwoTourIsPending(int tutorialDone, int level, string finished, string expected)
+    {
+        string[] keys = ["NewAreaTutorial", "NewAreaTutorialBelt", "NewAreaTutorialHead", "NewAreaTutorialHand"];
+        using var spa = new SpaWorld(prefs: p =>
+        {
+            p.SetInt("ZorvTutorial", tutorialDone);
+            p.SetInt("level", level);
+            for (int i = 0; i < keys.Length; i++) p.SetInt(keys[i], finished[i] - '0');
+        });
+        spa.World.Step();
+
+        var t = spa.Tutorial;
+        int[] counters = [t.unlockAreaSteps, t.unlockBeltSteps, t.unlockHeadSteps, t.unlockHeldSteps];
+        int resumed = Array.IndexOf(["area", "belt", "head", "hand"], expected);
+        for (int i = 0; i < counters.Length; i++) Assert.Equal(i == resumed ? 1 : 0, counters[i]);
+        Assert.Equal(expected == "area", t.areaToUnlock.ActiveSelf);
+        Assert.Equal(expected != "hidden", t.NewArea.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(22.5f, true)]
+    [InlineData(19f, true)]
+    [InlineData(5f, true)]
+    [InlineData(5.5f, false)]
+    [InlineData(12f, false)]
+    [InlineData(18.99f, false)]
+    public void CloudsShowFromSevenInTheEveningToFiveInTheMorning(float hour, bool shown)
+    {
+        using var spa = new SpaWorld(prefs: p => p.SetFloat("Time", hour));
+        spa.World.Step();
+
+        Assert.Equal(shown, spa.Spa.clouds.ActiveSelf);
+    }
+
+    [Fact]
+    public void StartBuildsTheBoughtListAndHidesTheExtras()
+    {
+        using var spa = new SpaWorld(s =>
+        {
+            s.Station.isPurchased = false;
+            s.Spa.pubScaleAds = [new GameObject("Offer")];
+        });
+        spa.World.Step();
+
+        Assert.Equal([spa.ChangeRoom], spa.Spa.PurchasedMachines);
+        Assert.False(spa.Spa.ExpansionGarbage.ActiveSelf);
+        Assert.All(spa.Spa.pubScaleAds, ad => Assert.False(ad.ActiveSelf));
+        Assert.Empty(spa.Errors);
+    }
+}
