@@ -58,11 +58,7 @@ public sealed class ScrollRect : Component, IDragHandler, IScrollHandler
     // Content may grow or shrink at any time (rows added); the scrollbar follows each frame.
     protected internal override void Update() => ShowOnScrollbar();
 
-    internal void ScrollbarMoved(float value)
-    {
-        World.Current.Ui.ApplyLayoutGroups();
-        VerticalNormalizedPosition = value;
-    }
+    internal void ScrollbarMoved(float value) => VerticalNormalizedPosition = value;
 
     public void OnDrag(PointerEvent e) => ScrollBy(e.Delta);
 
@@ -90,6 +86,8 @@ public sealed class ScrollRect : Component, IDragHandler, IScrollHandler
         view = content = default;
         var viewport = Viewport ?? Transform as RectTransform;
         if (Content is null || viewport is null) return false;
+        // Rows added since the frame began are placed first, so a position set right after them is right.
+        if (Content.GameObject.GetComponent<GridLayout>() is { Enabled: true } layout) layout.Arrange();
         view = UiLayout.ScreenRect(viewport);
         content = UiLayout.ScreenRect(Content);
         return true;

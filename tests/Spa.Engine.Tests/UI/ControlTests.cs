@@ -167,4 +167,23 @@ public class ControlTests
         Assert.Equal(new Vector2(0, -50), cells[2].AnchoredPosition);
         Assert.Equal(630, cells[2].ScreenRect.Y, 3);
     }
+
+    [Fact]
+    public void RowsAddedThisFrameCanBeScrolledToAtOnce()
+    {
+        using var world = new TestWorld();
+        var ui = new UiScene(world);
+        var scroll = ui.Control<ScrollRect>(ui.Canvas(), "scroll", 0, 0, 200, 100);
+        var content = ui.Rect(scroll, "content", 0, 0, 200, 0, anchor: new Vector2(0, 1), pivot: new Vector2(0, 1));
+        var layout = content.GameObject.AddComponent<GridLayout>();
+        layout.CellSize = new Vector2(200, 40);
+        layout.Spacing = new Vector2(0, 10);
+        scroll.Content = content;
+        world.Step();
+
+        for (int i = 0; i < 3; i++) ui.Rect(content, $"row{i}", 0, 0, 1, 1);
+        scroll.VerticalNormalizedPosition = 0;
+
+        Assert.Equal(40, content.AnchoredPosition.Y, 3); // 140 tall in a view of 100
+    }
 }
