@@ -20,8 +20,9 @@ internal sealed class FrameRenderer : IDisposable
     {
         // Rows added to grids this frame take their places before anything reads their rectangles.
         world.Ui.ApplyLayoutGroups();
-        _world.Draw(world.Render, shake, _ => _canvases.DrawWorldCanvases(world));
+        _world.Draw(world.Render, shake, () => _canvases.DrawWorldCanvases(world));
         _canvases.DrawOverlays(world);
+        _textures.EndFrame();
     }
 
     public void Dispose()

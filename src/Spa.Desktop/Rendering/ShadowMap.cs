@@ -36,6 +36,16 @@ internal sealed class ShadowMap : IDisposable
     public Num.Matrix4x4 LightViewProjection { get; private set; }
     public float Strength { get; private set; }
 
+    private Num.Vector3 _centre, _direction;
+
+    /// <summary>While rendering: whether a shape's bounding sphere can throw a shadow into the map's area.</summary>
+    public bool Covers(Num.Vector3 centre, float radius)
+    {
+        var d = centre - _centre;
+        var across = d - Num.Vector3.Dot(d, _direction) * _direction;
+        return across.Length() <= AreaSize * 0.71f + radius;
+    }
+
     /// <summary>Renders the casters' depth from the light, centred a little ahead of the viewer.</summary>
     public void Render(Light light, Camera3D viewer, Action drawCasters)
     {
@@ -45,6 +55,8 @@ internal sealed class ShadowMap : IDisposable
         ahead.Y = 0;
         var centre = viewer.Position + (ahead.LengthSquared() > 1e-6f ? Num.Vector3.Normalize(ahead) * (AreaSize * 0.3f) : Num.Vector3.Zero);
         centre = Snap(centre);
+        _centre = centre;
+        _direction = direction;
         var up = MathF.Abs(direction.Y) > 0.99f ? Num.Vector3.UnitZ : Num.Vector3.UnitY;
         var lightCamera = new Camera3D(centre - direction * LightDistance, centre, up, AreaSize, CameraProjection.Orthographic);
 

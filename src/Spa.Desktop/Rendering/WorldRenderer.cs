@@ -15,7 +15,8 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ParticleDrawer _particles = new();
     private readonly ShadowMap? _shadowMap;
     private readonly SceneLighting _lighting = new();
-    private readonly List<(float Distance, Renderer Renderer)> _translucent = [];
+    private readonly MeshDrawList _meshes = new();
+    private readonly List<(float Distance, Translucent What)> _translucent = [];
 
     public WorldRenderer(SpriteTextures textures, bool shadows)
     {
@@ -24,51 +25,50 @@ internal sealed class WorldRenderer : IDisposable
         if (shadows) _shadowMap = new ShadowMap();
     }
 
-    /// <summary>Draws the world; returns the camera used, or null when no camera is drawing.</summary>
-    public Camera3D? Draw(RenderState state, Num.Vector3 shake, Action<Camera3D>? drawWorldCanvases)
+    /// <summary>Draws the world, then calls back (still in 3D) for what stands in it on top, the world-space canvases.</summary>
+    public void Draw(RenderState state, Num.Vector3 shake, Action drawWorldCanvases)
     {
         var camera = ViewCamera.Drawing(state);
         _lighting.Read(state);
         if (camera is null)
         {
             ClearBackground(RlColor.Black);
-            return null;
+            return;
         }
         var view = ViewCamera.From(camera, shake);
+        var volume = new ViewVolume(view, camera.Near, camera.Far, GetScreenWidth() / (float)Math.Max(1, GetScreenHeight()));
+        _meshes.Build(state);
         bool shadows = _shadowMap is not null && _lighting.MainLight is { Shadows: not LightShadows.None, ShadowStrength: > 0 };
-        if (shadows) RenderShadowMap(state, view);
+        if (shadows) _shadowMap!.Render(_lighting.MainLight!, view, DrawCasters);
 
         ClearBackground(Space.Color(Background(state, camera)));
         Rlgl.SetClipPlanes(camera.Near, camera.Far);
         BeginMode3D(view);
         _shader.SetLighting(_lighting, view.Position);
         _shader.SetShadows(shadows ? _shadowMap : null);
-        DrawOpaque(state, casterShader: null);
-        DrawTranslucent(state, view);
+        DrawOpaque(volume);
+        DrawTranslucent(state, view, volume);
         _particles.Draw(state, view);
-        drawWorldCanvases?.Invoke(view);
+        drawWorldCanvases();
         EndMode3D();
-        _textures.EndFrame();
-        return view;
     }
-
-    private void RenderShadowMap(RenderState state, Camera3D view) =>
-        _shadowMap!.Render(_lighting.MainLight!, view, () => DrawOpaque(state, _shadowMap.CasterShader));
 
     /// <summary>With fog on, the sky is the fog, so distant shapes melt into it.</summary>
     private static Color Background(RenderState state, Camera camera) =>
         state.Fog ? state.FogColor : state.Skybox?.Color ?? camera.BackgroundColor;
 
-    /// <summary>Opaque shapes; with a caster shader, only those casting shadows, drawn into the shadow map.</summary>
-    private void DrawOpaque(RenderState state, Shader? casterShader)
+    private void DrawOpaque(ViewVolume volume)
     {
-        foreach (var mesh in state.MeshRenderers)
-        {
-            if (!mesh.IsActiveAndEnabled) continue;
-            var color = mesh.DrawColor;
-            if (color.A < 0.999f || (casterShader is not null && !mesh.CastShadows)) continue;
-            DrawShape(mesh.Shape, Space.WorldMatrix(mesh.Transform), Space.Color(color), shader: casterShader);
-        }
+        foreach (var item in _meshes.Items)
+            if (item.Opaque && volume.Sees(item.Centre, item.Radius)) DrawShape(item.Renderer.Shape, item.World, item.Color);
+    }
+
+    private void DrawCasters()
+    {
+        var map = _shadowMap!;
+        foreach (var item in _meshes.Items)
+            if (item.Opaque && item.Renderer.CastShadows && map.Covers(item.Centre, item.Radius))
+                DrawShape(item.Renderer.Shape, item.World, item.Color, shader: map.CasterShader);
     }
 
     private void DrawShape(MeshShape shape, Num.Matrix4x4 world, RlColor color, Texture2D? texture = null, Shader? shader = null)
@@ -80,31 +80,38 @@ internal sealed class WorldRenderer : IDisposable
         if (flat) Rlgl.EnableBackfaceCulling();
     }
 
-    private void DrawTranslucent(RenderState state, Camera3D view)
+    private void DrawTranslucent(RenderState state, Camera3D view, ViewVolume volume)
     {
         _translucent.Clear();
-        foreach (var mesh in state.MeshRenderers)
-            if (mesh.IsActiveAndEnabled && mesh.DrawColor.A is < 0.999f and > 0) Add(mesh, view);
+        foreach (var item in _meshes.Items)
+            if (!item.Opaque && volume.Sees(item.Centre, item.Radius))
+                _translucent.Add((Num.Vector3.DistanceSquared(item.Centre, view.Position), new Translucent(item)));
         foreach (var sprite in state.SpriteRenderers)
-            if (sprite.IsActiveAndEnabled && sprite.Sprite is not null && sprite.Color.A > 0) Add(sprite, view);
+            if (sprite.IsActiveAndEnabled && sprite.Sprite is not null && sprite.Color.A > 0)
+                _translucent.Add((Num.Vector3.DistanceSquared(Space.Point(sprite.Transform.Position), view.Position), new Translucent(sprite)));
         _translucent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
 
-        foreach (var (_, renderer) in _translucent)
+        foreach (var (_, what) in _translucent)
         {
-            if (renderer is MeshRenderer mesh)
+            if (what.Sprite is not { } sprite)
             {
-                DrawShape(mesh.Shape, Space.WorldMatrix(mesh.Transform), Space.Color(mesh.DrawColor));
+                DrawShape(what.Mesh.Renderer.Shape, what.Mesh.World, what.Mesh.Color);
                 continue;
             }
-            var sprite = (SpriteRenderer)renderer;
             _shader.SetUnlit(!sprite.Lit);
             DrawShape(MeshShape.Quad, SpriteMatrix(sprite, view), Space.Color(sprite.Color), _textures.Get(sprite.Sprite!));
         }
         _shader.SetUnlit(false);
     }
 
-    private void Add(Renderer renderer, Camera3D view) =>
-        _translucent.Add((Num.Vector3.DistanceSquared(Space.Point(renderer.Transform.Position), view.Position), renderer));
+    /// <summary>A translucent shape or a sprite, to be drawn back to front together.</summary>
+    private readonly struct Translucent
+    {
+        public Translucent(MeshDrawList.Item mesh) => Mesh = mesh;
+        public Translucent(SpriteRenderer sprite) => Sprite = sprite;
+        public MeshDrawList.Item Mesh { get; }
+        public SpriteRenderer? Sprite { get; }
+    }
 
     private static Num.Matrix4x4 SpriteMatrix(SpriteRenderer sprite, Camera3D view)
     {
