@@ -34,6 +34,26 @@ internal static class DemoScene
         scene.Add(Sign());
         scene.Add(Decal());
         scene.Add(Steam());
+        scene.Add(Sound("Hum", Tone(110, 2), loop: true));
+        scene.Add(Sound("Chime", Tone(660, 0.4f), loop: false));
+    }
+
+    private static GameObject Sound(string name, AudioClip clip, bool loop)
+    {
+        var obj = new GameObject(name);
+        var source = obj.AddComponent<AudioSource>();
+        source.Clip = clip;
+        source.Loop = loop;
+        source.Volume = 0.3f;
+        return obj;
+    }
+
+    private static AudioClip Tone(float hertz, float seconds)
+    {
+        var samples = new float[(int)(seconds * AudioClip.DefaultSampleRate)];
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = MathF.Sin(MathF.Tau * hertz * i / AudioClip.DefaultSampleRate) * (1 - i / (float)samples.Length);
+        return AudioClip.FromSamples($"{hertz} Hz", samples);
     }
 
     private static GameObject Sign()
