@@ -38,7 +38,12 @@ public sealed partial class CashCounterManager : Component
 
     private static bool IsTutorial => GymManager.instance?.IsTutorial ?? false;
 
-    protected override void Awake() => Instance = this;
+    // A choice waits for this component's start, on every load of the scene.
+    protected override void Awake()
+    {
+        Instance = this;
+        CanSubscribe = false;
+    }
 
     protected override void Start()
     {

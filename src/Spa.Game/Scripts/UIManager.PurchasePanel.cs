@@ -53,7 +53,7 @@ public sealed partial class UIManager
             ClosePurchasePanel();
             var levels = LevelUpManager.instance;
             if (levels is not null) levels.Xp = levels.Xp + BBInitializer.TaskReward;
-            PlayOnEffects(SfxManager.instance?.points);
+            SfxManager.instance?.Play(SfxManager.instance.points);
         }
         else
         {
@@ -71,7 +71,7 @@ public sealed partial class UIManager
     public IEnumerator ShowCashError()
     {
         NotEnoughCashError.SetActive(true);
-        PlayOnEffects(SfxManager.instance?.error);
+        SfxManager.instance?.Play(SfxManager.instance.error);
         yield return Wait.Seconds(CashErrorSeconds);
         NotEnoughCashError.SetActive(false);
     }
@@ -87,11 +87,5 @@ public sealed partial class UIManager
     {
         button.OnClick.RemoveAllListeners();
         button.OnClick.AddListener(listener);
-    }
-
-    private static void PlayOnEffects(AudioClip? clip)
-    {
-        var sfx = SfxManager.instance;
-        if (sfx is not null && clip is not null) sfx.audioSource.PlayOneShot(clip);
     }
 }

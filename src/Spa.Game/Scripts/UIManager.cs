@@ -115,7 +115,6 @@ public sealed partial class UIManager : Component
     {
         NotificationText.Text = msg;
         NotificationText.Transform.Parent?.GameObject.SetActive(true);
-        var sfx = SfxManager.instance;
-        if (sfx is not null && sfx.levelUp is not null) sfx.audioSource.PlayOneShot(sfx.levelUp);
+        SfxManager.instance?.Play(SfxManager.instance.levelUp);
     }
 }
