@@ -38,7 +38,22 @@ public sealed class SpaWorld : IDisposable
     // Customers spawned and not yet removed, in order of arrival.
     public Customer[] Present => [.. World.World.FindAll<Customer>().Where(c => c.IsAlive())];
 
+    // Litter lying in the spa; a smell that a treatment hung on a customer is not counted.
+    public int LitterPieces =>
+        new[] { "GarbageItem", "dirt", "smell" }.Sum(tag => GameObject.FindAllWithTag(tag).Count(o => o.Transform.Parent is null));
+
     public void Dispose() => World.Dispose();
+
+    public void Until(Func<bool> condition, float seconds = 60) => Assert.True(World.RunUntil(condition, seconds));
+
+    // One customer from the first template, through its first frame (it has set out for the counter).
+    public Customer Arrive()
+    {
+        Spa.GenerateCustomerNow();
+        var customer = Spa.CustomersSpawned[^1];
+        World.Step();
+        return customer;
+    }
 
     private void Build(Scene scene, Action<SpaWorld>? configure, int templates, float slotSpacing)
     {
@@ -47,6 +62,7 @@ public sealed class SpaWorld : IDisposable
         floor.AddComponent<NavSurface>().Size = new Vector3(60, 0, 60);
 
         Hud = Child(root, "HUD", Vector3.Zero).AddComponent<UIManager>().WireMissing();
+        Hud.GarbageFill.FillAmount = 0;
         var sfx = Child(root, "Sfx", Vector3.Zero).AddComponent<SfxManager>().WireMissing();
         sfx.cardSuccess = AudioClip.FromSamples("cardSuccess", new float[441]);
         Counter = Child(root, "Counter", Vector3.Zero).AddComponent<CashCounterManager>().WireMissing();
