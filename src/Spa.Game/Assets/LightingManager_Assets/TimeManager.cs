@@ -7,6 +7,7 @@ namespace Halvoren;
 public sealed partial class TimeManager : Component
 {
     private const string TimeKey = "Time";
+    private const int FallbackOpeningHour = 9;
 
     public static TimeManager? instance;
 
@@ -23,7 +24,7 @@ public sealed partial class TimeManager : Component
     // Defaults to the spa's opening hour, so a first play starts at opening time.
     public float TimeOfDay
     {
-        get => Prefs.GetFloat(TimeKey, GymManager.instance!.ShopOpenTime);
+        get => Prefs.GetFloat(TimeKey, GymManager.instance?.ShopOpenTime ?? FallbackOpeningHour);
         set => Prefs.SetFloat(TimeKey, value);
     }
 
@@ -67,7 +68,8 @@ public sealed partial class TimeManager : Component
             FireDueEvents();
             RearmAfterMidnight();
         }
-        UIManager.instance!.clockText.Text = ClockText();
+        // A scene without the HUD simply shows no clock.
+        if (UIManager.instance is { } hud) hud.clockText.Text = ClockText();
     }
 
     // Each event reads the time afresh: a handler may move the clock. The distance is not wrapped at midnight.

@@ -13,7 +13,7 @@ public sealed partial class GymManager : Component
 
     public static GymManager? instance;
 
-    public static string PlayerColliderTag => "Player";
+    public const string PlayerColliderTag = "Player";
 
     public List<GymMachine> Machines = [];
     [RuntimeState] public List<GymMachine> PurchasedMachines = [];
@@ -93,7 +93,7 @@ public sealed partial class GymManager : Component
         ResumeNewAreaTutorial();
         CustomersSpawned = [];
         ChangingQueue = [];
-        PurchasedMachines = Machines.Where(m => m.isPurchased).ToList();
+        PurchasedMachines = Machines.Where(m => m.isPurchased).Distinct().ToList();
         ExpansionGarbage.SetActive(false);
         if (!IsTutorial) UIManager.instance!.StartBilling(0);
         StartGenerator();
