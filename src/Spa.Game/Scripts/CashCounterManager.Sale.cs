@@ -18,7 +18,6 @@ public sealed partial class CashCounterManager
     {
         int level = LevelUpManager.instance?.Level ?? 0;
         int draw = IsTutorial || level == 0 ? 0 : Rng.Range(0, level == 1 ? 5 : 6);
-        sub = draw;
         Log.Debug("sub:" + draw.ToString(CultureInfo.InvariantCulture));
         // Three in six for the first membership, two for the second, one for the third.
         sub = draw <= 2 ? 0 : draw <= 4 ? 1 : 2;

@@ -100,11 +100,9 @@ public sealed partial class UIManager : Component
 
     private static string OpeningHoursText()
     {
-        var spa = GymManager.instance;
-        int open = spa?.ShopOpenTime ?? 9;
-        int close = spa?.ShopCloseTime ?? 18;
-        return "Customer timings (" + open.ToString(CultureInfo.InvariantCulture) + ":00AM - "
-            + (close - 12).ToString(CultureInfo.InvariantCulture) + ":00PM)";
+        var spa = GymManager.instance!;
+        return "Customer timings (" + spa.ShopOpenTime.ToString(CultureInfo.InvariantCulture) + ":00AM - "
+            + (spa.ShopCloseTime - 12).ToString(CultureInfo.InvariantCulture) + ":00PM)";
     }
 
     public static string Money(float amount) => amount.ToString("00.00", CultureInfo.InvariantCulture);

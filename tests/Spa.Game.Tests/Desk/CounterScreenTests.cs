@@ -64,14 +64,16 @@ public sealed class CounterScreenTests
     }
 
     [Fact]
-    public void Leaving_stops_the_feedback_and_retaking_draws_the_request_anew()
+    public void Leaving_stops_the_feedback_keeps_the_fingers_and_retaking_draws_the_request_anew()
     {
         using var spa = new MiniSpa(p => p.SetInt("level", 2), seed: 5);
         spa.QueueCustomers(3);
         spa.Desk.StartRegister();
         spa.Desk.SelectSubsciption((spa.Desk.sub + 1) % 3);
+        spa.Desk.SecondSubFinger.SetActive(true);
         spa.Desk.CloseRegister();
         Assert.False(spa.Desk.WrongSubscriptionScreen.GameObject.ActiveSelf);
+        Assert.True(spa.Desk.SecondSubFinger.ActiveSelf);
         Assert.False(spa.Desk.PopUpMessage.ActiveSelf);
 
         int draws = spa.World.Logs.Debugs.Count(l => l.StartsWith("sub:"));
