@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Spa.Game;
 
 // One bill per finished business day: a row on the bills screen and its copy on the tablet.
-public sealed class BillsHandler : Component
+public sealed partial class BillsHandler : Component
 {
     public static BillsHandler? instance;
 

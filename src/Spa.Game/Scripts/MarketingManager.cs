@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Spa.Game;
 
 // The billboards along the street and their entries in the two store sets.
-public sealed class MarketingManager : Component
+public sealed partial class MarketingManager : Component
 {
     public const string StatusKey = "BillBoardStatus";
 

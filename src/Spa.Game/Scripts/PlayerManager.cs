@@ -1,7 +1,7 @@
 namespace Spa.Game;
 
 // The player's hands: whether they are busy, which tool they hold and which item they carry.
-public sealed class PlayerManager : Component
+public sealed partial class PlayerManager : Component
 {
     public static PlayerManager? instance;
 

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Spa.Game;
 
 // The station store: one row per station under the store grid and a copy of each on the tablet.
-public sealed class ShopManager : Component
+public sealed partial class ShopManager : Component
 {
     public static ShopManager? instance;
 

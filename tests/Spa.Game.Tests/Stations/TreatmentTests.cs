@@ -219,6 +219,26 @@ public sealed class TreatmentTests
     }
 
     [Fact]
+    public void A_treatment_ending_after_the_day_ended_does_not_queue_for_a_change_room()
+    {
+        var (spa, m, customer) = Treat(MachineType.Treadmill);
+        using var _ = spa;
+        // The day ends in the frame where the treatment ends, before the customer has looked at the day.
+        customer.Enabled = false;
+        spa.World.RunSeconds(2 * Half - 0.05f);
+        spa.Gym.DayEnded();
+        spa.World.RunSeconds(0.1f);
+        Assert.False(customer.IsExerciseStarted);
+        Assert.DoesNotContain(customer, spa.Gym.ChangingQueue);
+
+        customer.Enabled = true;
+        spa.World.Step();
+        Assert.DoesNotContain(customer, spa.Gym.CustomersSpawned);
+        Assert.False(m.isOccupied);
+        Assert.Equal(2, m.health);
+    }
+
+    [Fact]
     public void A_missing_comforter_is_reported_and_the_treatment_goes_on()
     {
         var (spa, m, customer) = Treat(MachineType.Weight);
