@@ -11,8 +11,8 @@ public sealed class LevelUpManager : Component
 
     public static LevelUpManager? instance;
 
-    public int[] LevelXp = [];
-    public string[] xpStrings = [];
+    [RuntimeState] public int[] LevelXp = [];
+    [RuntimeState] public string[] xpStrings = [];
     public Image LevelBar = null!;
     public Label LevelText = null!;
     public Label XpText = null!;

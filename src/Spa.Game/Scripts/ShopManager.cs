@@ -10,8 +10,8 @@ public sealed partial class ShopManager : Component
     public GameObject ItemPrefab = null!;
     public Transform Grid = null!;
     public Transform TabGrid = null!;
-    public List<GameObject> shopItems = [];
-    public List<GameObject> TabshopItems = [];
+    [RuntimeState] public List<GameObject> shopItems = [];
+    [RuntimeState] public List<GameObject> TabshopItems = [];
 
     protected override void Awake() => instance = this;
 
