@@ -1,3 +1,4 @@
+using Spa.Scenes.Kestrovaline.Hud;
 using Spa.Scenes.Kestrovaline.Stations;
 
 namespace Spa.Scenes.Kestrovaline;
@@ -6,6 +7,7 @@ namespace Spa.Scenes.Kestrovaline;
 public static class KestrovalineScene
 {
     public const string Name = "Kestrovaline";
+    private const string TutorialDoneKey = "ZorvTutorial";
 
     public static void Build(Scene scene)
     {
@@ -13,7 +15,8 @@ public static class KestrovalineScene
         var stations = new StationCatalog();
         Street.Build(site);
         Building.Build(site);
-        Entrance.Build(site, doorsStandOpen: false);
+        // Outside the first-play tutorial nothing swings the doors any more, so a finished spa greets with them open.
+        Entrance.Build(site, doorsStandOpen: Prefs.GetInt(TutorialDoneKey, 0) != 0);
         Lobby.Build(site);
         FrontDesk.Build(site);
         ChangeRooms.Build(site, stations);
@@ -21,5 +24,16 @@ public static class KestrovalineScene
         site.Machines = stations.Machines;
         Sky.Build(site);
         PlayerRig.Build(site);
+
+        var managers = new SpaManagers(site)
+        {
+            Desk = site.FrontDesk.AddComponent<CashCounterManager>(),
+            Player = site.Player.AddComponent<PlayerManager>(),
+        };
+        var hud = HudCanvas.Build(site, managers);
+        var main = MainCanvas.Build(site, managers);
+        var (storeGrid, _) = RegisterScreen.Build(site, managers);
+        managers.Clock = Sky.Clock(site, managers.Gym);
+        SpaWiring.Wire(site, managers, hud, main, storeGrid);
     }
 }

@@ -131,4 +131,25 @@ public static class UiBuild
         obj.SetActive(false);
         return obj;
     }
+
+    /// <summary>A vertically scrolling, clipped grid; rows added under the returned content are laid out in cells.</summary>
+    public static (ScrollRect Scroll, RectTransform Content) ScrollGrid(string name, Transform parent, Vector2 anchor,
+        Vector2 position, Vector2 size, Vector2 cell, int columns)
+    {
+        var viewport = Element(name, parent, anchor, position, size);
+        viewport.AddComponent<RectMask>();
+        var content = new GameObject("Content", withRectTransform: true);
+        content.Transform.SetParent(viewport.Transform, false);
+        content.RectTransform!.Place(TopLeft, TopLeft, Vector2.Zero, new Vector2(size.X, size.Y));
+        var grid = content.AddComponent<GridLayout>();
+        grid.CellSize = cell;
+        grid.Columns = columns;
+        grid.Spacing = new Vector2(8, 8);
+        grid.PaddingLeft = 8;
+        grid.PaddingTop = 8;
+        var scroll = viewport.AddComponent<ScrollRect>();
+        scroll.Viewport = viewport.RectTransform;
+        scroll.Content = content.RectTransform;
+        return (scroll, content.RectTransform!);
+    }
 }

@@ -1,0 +1,36 @@
+using Halvoren;
+
+namespace Spa.Scenes.Kestrovaline;
+
+/// <summary>
+/// The spa's manager components, made before the areas so that controls can be bound to them, and wired once every
+/// area has been built. The front desk's manager lives on the counter itself, the clock on its own object.
+/// </summary>
+public sealed class SpaManagers
+{
+    public SpaManagers(SpaSite site)
+    {
+        var managers = site.AddRoot("Managers");
+        Gym = managers.AddComponent<GymManager>();
+        Ui = managers.AddComponent<UIManager>();
+        Levels = managers.AddComponent<LevelUpManager>();
+        Shop = managers.AddComponent<ShopManager>();
+        Tutorial = managers.AddComponent<TutorialManager>();
+        Garbage = managers.AddComponent<GarbageHandler>();
+        Sfx = new GameObject("Audio").AddComponent<SfxManager>();
+        Sfx.Transform.SetParent(managers.Transform, false);
+        // The tuning values keep their object across loads, so they sit on one of their own.
+        site.AddRoot("TuningValues").AddComponent<BBInitializer>();
+    }
+
+    public GymManager Gym { get; }
+    public UIManager Ui { get; }
+    public LevelUpManager Levels { get; }
+    public ShopManager Shop { get; }
+    public TutorialManager Tutorial { get; }
+    public GarbageHandler Garbage { get; }
+    public SfxManager Sfx { get; }
+    public CashCounterManager Desk { get; set; } = null!;
+    public PlayerManager Player { get; set; } = null!;
+    public TimeManager Clock { get; set; } = null!;
+}
