@@ -92,16 +92,13 @@ internal static class PrefsFileFormat
         {
             throw new FormatException($"not valid JSON ({e.Message})", e);
         }
-        catch (InvalidOperationException e)
-        {
-            throw new FormatException($"unexpected JSON shape ({e.Message})", e);
-        }
     }
 
     private static Dictionary<string, PrefValue> ReadRoot(JsonElement root)
     {
         if (root.ValueKind != JsonValueKind.Object) throw new FormatException("the file is not a JSON object");
-        if (!root.TryGetProperty("format", out var format) || !format.TryGetInt32(out int version) || version != Version)
+        if (!root.TryGetProperty("format", out var format) || format.ValueKind != JsonValueKind.Number
+            || !format.TryGetInt32(out int version) || version != Version)
             throw new FormatException($"no \"format\": {Version} entry");
         if (!root.TryGetProperty("values", out var entries) || entries.ValueKind != JsonValueKind.Object)
             throw new FormatException("no \"values\" object");
@@ -123,7 +120,7 @@ internal static class PrefsFileFormat
         var v = member.Value;
         return member.Name switch
         {
-            "int" when v.TryGetInt32(out int i) => PrefValue.Of(i),
+            "int" when v.ValueKind == JsonValueKind.Number && v.TryGetInt32(out int i) => PrefValue.Of(i),
             "float" when TryReadFloat(v, out float f) => PrefValue.Of(f),
             "string" when v.ValueKind == JsonValueKind.String => PrefValue.Of(v.GetString()!),
             _ => throw Bad(entry, $"has an unreadable \"{member.Name}\" value"),

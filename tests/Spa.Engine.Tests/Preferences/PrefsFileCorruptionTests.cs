@@ -12,6 +12,9 @@ public class PrefsFileCorruptionTests
     [InlineData("value of the wrong type")]
     [InlineData("unknown float name")]
     [InlineData("unknown format")]
+    [InlineData("format as text")]
+    [InlineData("bare value")]
+    [InlineData("two types")]
     public void UnreadableFileIsKeptAsideWithOneErrorLineAndPlayStartsFromDefaults(string damage)
     {
         using var folder = new PrefsTestFolder();
@@ -60,6 +63,9 @@ public class PrefsFileCorruptionTests
         "value of the wrong type" => Utf8("""{ "format": 1, "values": { "Money": { "int": "lots" } } }"""),
         "unknown float name" => Utf8("""{ "format": 1, "values": { "Wear": { "float": "Huge" } } }"""),
         "unknown format" => Utf8("""{ "format": 99, "values": {} }"""),
+        "format as text" => Utf8("""{ "format": "1", "values": {} }"""),
+        "bare value" => Utf8("""{ "format": 1, "values": { "Money": 5 } }"""),
+        "two types" => Utf8("""{ "format": 1, "values": { "Money": { "int": 5, "float": 5 } } }"""),
         _ => throw new ArgumentOutOfRangeException(nameof(damage)),
     };
 
