@@ -3,19 +3,19 @@ using static Spa.Scenes.Kit.UiBuild;
 
 namespace Spa.Scenes.FrontEnd;
 
-/// <summary>What the splash and the menu share: their camera, the sky backdrop, the emblem and the loading bar.</summary>
+/// <summary>What the splash and the menu share: their camera, the sky backdrop, the emblem and the loading screen.</summary>
 public static class FrontEndKit
 {
     public const string Title = "Tranquil Spa";
     public const string LoadingText = "Loading...";
 
-    public static Camera Camera(Scene scene, Vector3 position, Vector3 lookAt)
+    public static Camera Camera(Scene scene, Vector3 position, Vector3 lookAt, Color background)
     {
         var obj = scene.Add(new GameObject("Main Camera") { Tag = Spa.Engine.Rendering.Camera.MainCameraTag });
         obj.Transform.Position = position;
         obj.Transform.LookAt(lookAt);
         var camera = obj.AddComponent<Camera>();
-        camera.BackgroundColor = Palette.DeepTeal;
+        camera.BackgroundColor = background;
         return camera;
     }
 
@@ -41,7 +41,10 @@ public static class FrontEndKit
         Emblem(parent, Center, new Vector2(0, 90), 220);
         Label("Title", parent, Center, new Vector2(0, -60), new Vector2(800, 70), Title, 54, Palette.White).Bold = true;
         Label("LoadingText", parent, Bottom, new Vector2(0, 150), new Vector2(400, 40), LoadingText, 24, Palette.Cream);
-        return FillBar("LoadingBar", parent, Bottom, new Vector2(0, 110), new Vector2(520, 22),
+        var fill = FillBar("LoadingBar", parent, Bottom, new Vector2(0, 110), FrontEndArt.BarSize,
             Palette.White.WithAlpha(0.35f), Palette.Cream);
+        fill.Sprite = FrontEndArt.Bar;
+        fill.Transform.Parent!.GetComponent<Image>()!.Sprite = FrontEndArt.Bar;
+        return fill;
     }
 }

@@ -3,20 +3,22 @@ using static Spa.Scenes.Kit.Build;
 
 namespace Spa.Scenes.FrontEnd;
 
-/// <summary>The view behind the menu: a sunny poolside with loungers, a parasol and plants.</summary>
+/// <summary>The view beside the menu: a sunny poolside deck on a lawn, with loungers, a parasol and plants.</summary>
 public static class MenuGarden
 {
     public static void Build(Scene scene)
     {
         var garden = scene.Add(new GameObject("Garden")).Transform;
         Light(garden);
-        Box("Deck", garden, new Vector3(0, -0.05f, 2), new Vector3(30, 0.1f, 24), Palette.Sand);
-        Box("BackWall", garden, new Vector3(0, 2, 11), new Vector3(30, 4, 0.4f), Palette.Cream);
+        Box("Lawn", garden, new Vector3(0, -0.06f, 10), new Vector3(80, 0.1f, 60), Palette.Grass);
+        Box("Deck", garden, new Vector3(2, -0.05f, 3), new Vector3(14, 0.1f, 11), new Color(0.82f, 0.76f, 0.68f));
+        Box("BackWall", garden, new Vector3(2, 1.5f, 9), new Vector3(16, 3, 0.4f), Palette.White);
+        Box("WallTrim", garden, new Vector3(2, 3.05f, 9), new Vector3(16.2f, 0.12f, 0.5f), Palette.Teal);
         Pool(garden, new Vector3(2.5f, 0, 4));
         Lounger(garden, new Vector3(-0.5f, 0, 1), 15);
         Lounger(garden, new Vector3(1.2f, 0, 0.6f), -10);
         Parasol(garden, new Vector3(0.4f, 0, 1.8f));
-        foreach (var at in new[] { new Vector3(-2.5f, 0, 7), new Vector3(6.5f, 0, 7.5f), new Vector3(7, 0, 1.5f) })
+        foreach (var at in new[] { new Vector3(-2.5f, 0, 7.5f), new Vector3(6.5f, 0, 7.5f), new Vector3(7.5f, 0, 1.5f) })
             Plant(garden, at);
     }
 

@@ -1,3 +1,4 @@
+using Spa.Scenes.Kit;
 using static Spa.Scenes.Kit.UiBuild;
 
 namespace Spa.Scenes.FrontEnd;
@@ -13,7 +14,7 @@ public static class SplashScene
 
     public static void Build(Scene scene)
     {
-        FrontEndKit.Camera(scene, new Vector3(0, 1, -10), Vector3.Zero);
+        FrontEndKit.Camera(scene, new Vector3(0, 1, -10), Vector3.Zero, Palette.DeepTeal);
 
         var canvas = Canvas("SplashCanvas", 0);
         scene.Add(canvas.GameObject);

@@ -74,5 +74,6 @@ public sealed class MainMenuTests
         Assert.Equal(1, game.Device.QuitRequests);
         Assert.Equal(MainMenuScene.Name, SceneManager.ActiveScene!.Name);
         Assert.False(TheMenu.Loading.ActiveSelf);
+        Assert.Empty(game.Logs.Errors);
     }
 }

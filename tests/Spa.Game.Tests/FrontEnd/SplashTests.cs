@@ -33,6 +33,7 @@ public sealed class SplashTests
         Assert.Equal(MainMenuScene.Name, ActiveScene);
         Assert.Equal(1, SceneManager.ActiveScene!.BuildIndex);
         Assert.InRange(Time.Elapsed, 8, 8 + 2 * GameWorld.Frame);
+        Assert.Empty(game.Logs.Errors);
     }
 
     [Theory]
