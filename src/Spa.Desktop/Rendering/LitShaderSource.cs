@@ -2,7 +2,8 @@ namespace Spa.Desktop.Rendering;
 
 /// <summary>
 /// GLSL of the one lighting shader: up to four directional lights, ambient, linear fog and an optional
-/// hard shadow map for the first light. Two-sided, so planes and decals light from either face.
+/// hard shadow map for the first light. Two-sided, so planes and decals light from either face. It never
+/// discards: a shader that may discard loses the early depth test, the software renderer's biggest saving.
 /// </summary>
 internal static class LitShaderSource
 {
@@ -83,7 +84,6 @@ internal static class LitShaderSource
         void main()
         {
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            if (base.a < 0.004) discard;
             vec3 n = normalize(fragNormal);
             if (!gl_FrontFacing) n = -n;
             vec3 rgb = base.rgb;

@@ -91,6 +91,8 @@ internal sealed class WorldRenderer : IDisposable
                 _translucent.Add((Num.Vector3.DistanceSquared(Space.Point(sprite.Transform.Position), view.Position), new Translucent(sprite)));
         _translucent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
 
+        // Sorted back to front, they need no depth of their own; their clear parts then hide nothing.
+        Rlgl.DisableDepthMask();
         foreach (var (_, what) in _translucent)
         {
             if (what.Sprite is not { } sprite)
@@ -102,6 +104,7 @@ internal sealed class WorldRenderer : IDisposable
             DrawShape(MeshShape.Quad, SpriteMatrix(sprite, view), Space.Color(sprite.Color), _textures.Get(sprite.Sprite!));
         }
         _shader.SetUnlit(false);
+        Rlgl.EnableDepthMask();
     }
 
     /// <summary>A translucent shape or a sprite, to be drawn back to front together.</summary>
