@@ -17,14 +17,6 @@ public sealed class KestrovalineSceneTests
     }
 
     [Fact]
-    public void The_spa_loads_and_runs_without_an_error_line()
-    {
-        using var game = Load();
-        game.RunSeconds(5);
-        Assert.Empty(game.Logs.Errors);
-    }
-
-    [Fact]
     public void The_fixed_objects_stand_where_the_plan_puts_them()
     {
         using var game = Load(tutorialDone: 0);
@@ -42,6 +34,70 @@ public sealed class KestrovalineSceneTests
         var queue = GameObject.Find("CounterQueue")!.Transform;
         Assert.Equal(new Vector3(0, 0, -2), queue.Position);
         Assert.True(Vector3.Dot(queue.Forward, Vector3.Forward) > 0.999f);
+    }
+
+    [Fact]
+    public void The_station_list_follows_the_table_row_by_row()
+    {
+        using var game = Load();
+        var machines = GymManager.instance!.Machines;
+        Assert.Equal(34, machines.Count);
+        for (int row = 0; row < machines.Count; row++)
+        {
+            var expected = StationTable.Rows[row];
+            var machine = machines[row];
+            Assert.Equal((expected.Kind, expected.Id, expected.Price, expected.UnlockLevel),
+                (machine.type, machine.Id, machine.PurchasePrice, machine.machineUnlockLevel));
+        }
+        Assert.Equal((MachineType.Mat, 0, 150f), (machines[0].type, machines[0].Id, machines[0].PurchasePrice));
+        Assert.Equal([MachineType.MassageFeet, MachineType.Belt, MachineType.HeadMassager, MachineType.HandMassager],
+            new[] { 22, 25, 28, 31 }.Select(r => machines[r].type));
+        Assert.Equal([1, 4, 5], machines.Select((m, i) => (m, i)).Where(x => x.m.isPurchased).Select(x => x.i));
+    }
+
+    [Fact]
+    public void Every_station_carries_what_its_treatment_uses()
+    {
+        using var game = Load();
+        foreach (var machine in GymManager.instance!.Machines.Where(m => m.type != MachineType.ChangeRoom))
+        {
+            var look = StationLook.Of(machine.type);
+            string name = machine.Name;
+            Assert.True(machine.pos is not null && machine.ExitPos is not null, name);
+            Assert.True(machine.Comforter is not null && machine.StressFillBar is not null, name);
+            Assert.True(machine.RelaxingVFX is not null && machine.RelaxSource?.Clip is not null, name);
+            Assert.True(machine.Locked is not null && machine.DamagedFX is not null && machine.RepairError is not null, name);
+            Assert.Equal(StationCatalog.MachineTag, machine.Model.Tag);
+            Assert.NotNull(machine.Model.GetComponent<Collider>());
+            Assert.Equal(look.Placement == Placement.Seated, machine.Model.GetComponent<machineIKHolder>() is { root: not null });
+            Assert.Equal(look.FootTween, machine.footMassager is not null);
+            Assert.Equal(look.Therapist, machine.Therapist is not null);
+            // Stopping a posed treatment wants exactly one clip, "Anim", on the model.
+            if (look.NeedsClip) Assert.Equal(["Anim"], machine.Model.GetComponent<ClipAnimation>()!.Clips.Select(c => c.Name));
+        }
+        foreach (var room in GymManager.instance.Machines.Where(m => m.type == MachineType.ChangeRoom))
+            Assert.NotNull(room.Model.GetComponent<ClipAnimation>()!.GetClip("close"));
+    }
+
+    [Fact]
+    public void Five_changing_spots_stand_empty_in_front_of_the_rooms()
+    {
+        using var game = Load();
+        var spots = GymManager.instance!.changingQueueSlots;
+        Assert.Equal(ChangeRooms.QueueSpots, spots.Length);
+        Assert.All(spots, s => Assert.Equal(0, s.ChildCount));
+        Assert.Equal(spots.Length, spots.Select(s => s.Position).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Both_first_play_and_a_finished_spa_run_a_minute_cleanly(int tutorialDone)
+    {
+        using var game = Load(tutorialDone);
+        game.RunSeconds(60);
+        Assert.Empty(game.Logs.Errors);
+        Assert.Equal(tutorialDone == 1 ? Entrance.OpenAngle : 0, GameObject.Find("DoorLeft")!.Transform.LocalEulerAngles.Y, 1);
     }
 
     [Fact]
