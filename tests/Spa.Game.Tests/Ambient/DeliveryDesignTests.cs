@@ -1,7 +1,7 @@
 namespace Spa.Game.Tests.Ambient;
 
 [Collection(GameCollection.Name)]
-public sealed class DormantTemplateTests
+public sealed class DeliveryDesignTests
 {
     /// <summary>A truck with its package template on a shelf, the goods catalogue and (inactive) spa managers.</summary>
     private sealed class Yard : IDisposable
