@@ -47,16 +47,18 @@ public sealed class SpaStartTests
         Assert.Equal(expected != "hidden", t.NewArea.ActiveSelf);
     }
 
+    // The clock starts first: a stored 29.5 is read as 05:30 once the day cycle wraps it.
     [Theory]
-    [InlineData(22.5f, true)]
-    [InlineData(19f, true)]
-    [InlineData(5f, true)]
-    [InlineData(5.5f, false)]
-    [InlineData(12f, false)]
-    [InlineData(18.99f, false)]
-    public void CloudsShowFromSevenInTheEveningToFiveInTheMorning(float hour, bool shown)
+    [InlineData(22.5f, false, true)]
+    [InlineData(19f, false, true)]
+    [InlineData(5f, false, true)]
+    [InlineData(5.5f, false, false)]
+    [InlineData(12f, false, false)]
+    [InlineData(18.99f, false, false)]
+    [InlineData(29.5f, true, false)]
+    public void CloudsShowFromSevenInTheEveningToFiveInTheMorning(float hour, bool cycleOn, bool shown)
     {
-        using var spa = new SpaWorld(prefs: p => p.SetFloat("Time", hour));
+        using var spa = new SpaWorld(s => (s.Clock.IsDayCycleOn, s.Clock.CycleDuration) = (cycleOn, 1e9f), p => p.SetFloat("Time", hour));
         spa.World.Step();
 
         Assert.Equal(shown, spa.Spa.clouds.ActiveSelf);

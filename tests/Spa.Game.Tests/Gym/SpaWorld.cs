@@ -72,7 +72,6 @@ public sealed class SpaWorld : IDisposable
         Tutorial.areaToUnlock = Child(root, "AreaToUnlock", Vector3.Zero);
         Tutorial.areaToUnlock.SetActive(false);
         Litter = BuildLitter(root);
-        Clock = BuildClock(root);
 
         ChangeRoom = Machine(root, "ChangeRoom", MachineType.ChangeRoom, new Vector3(-14, 0, 5));
         Station = Machine(root, "Table", MachineType.MassageTable, new Vector3(5, 0, 8));
@@ -93,6 +92,8 @@ public sealed class SpaWorld : IDisposable
         Spa.DoorLeft.Tag = Spa.DoorRight.Tag = "door";
         Spa.OpenSign = Child(root, "OpenSign", Vector3.Zero);
         Spa.CloseSign = Child(root, "CloseSign", Vector3.Zero);
+        // Built after the spa manager, so only its execution order puts the clock's start first.
+        Clock = BuildClock(root);
         configure?.Invoke(this);
     }
 

@@ -4,6 +4,8 @@ namespace Halvoren;
 
 // The spa's day clock. The time of day lives in the prefs store only (never cached), so it survives restarts;
 // it advances with scaled time, fires the scene's timed events near their hours and re-arms them after midnight.
+// Starts before the other components, so whoever reads the time at start sees it wrapped into the day.
+[ExecutionOrder(-10)]
 public sealed partial class TimeManager : Component
 {
     private const string TimeKey = "Time";

@@ -85,6 +85,7 @@ public sealed partial class GymManager : Component
             DoorRight.Tag = GameObject.Untagged;
         }
         ByteBrewGetValues();
+        // Stored back as read: any non-zero flag becomes 1.
         IsTutorial = IsTutorial;
         IsNewAreaTutorial = Prefs.GetInt("NewAreaTutorial", 0) == 0;
         IsNewAreaBeltTutorial = Prefs.GetInt("NewAreaTutorialBelt", 0) == 0;
