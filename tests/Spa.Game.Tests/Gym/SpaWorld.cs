@@ -28,15 +28,11 @@ public sealed class SpaWorld : IDisposable
     public CashCounterManager Counter { get; private set; } = null!;
     public TutorialManager Tutorial { get; private set; } = null!;
     public GarbageHandler Litter { get; private set; } = null!;
-    public LevelUpManager Levels { get; private set; } = null!;
     public GymMachine ChangeRoom { get; private set; } = null!;
     public GymMachine Station { get; private set; } = null!;
     public Transform[] Slots { get; private set; } = [];
 
     public IEnumerable<string> Errors => World.Logs.Errors;
-
-    // Customers spawned and not yet removed, in order of arrival.
-    public Customer[] Present => [.. World.World.FindAll<Customer>().Where(c => c.IsAlive())];
 
     // Litter lying in the spa; a smell that a treatment hung on a customer is not counted.
     public int LitterPieces =>
@@ -66,7 +62,7 @@ public sealed class SpaWorld : IDisposable
         var sfx = Child(root, "Sfx", Vector3.Zero).AddComponent<SfxManager>().WireMissing();
         sfx.cardSuccess = AudioClip.FromSamples("cardSuccess", new float[441]);
         Counter = Child(root, "Counter", Vector3.Zero).AddComponent<CashCounterManager>().WireMissing();
-        Levels = Child(root, "Levels", Vector3.Zero).AddComponent<LevelUpManager>().WireMissing();
+        Child(root, "Levels", Vector3.Zero).AddComponent<LevelUpManager>().WireMissing();
         Tutorial = Child(root, "Tutorial", Vector3.Zero).AddComponent<TutorialManager>();
         Tutorial.NewArea = Child(root, "NewArea", Vector3.Zero);
         Tutorial.areaToUnlock = Child(root, "AreaToUnlock", Vector3.Zero);
