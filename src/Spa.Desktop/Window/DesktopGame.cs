@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Spa.Desktop.Audio;
 using Spa.Desktop.Input;
 using Spa.Desktop.Launch;
@@ -19,6 +20,7 @@ internal sealed class DesktopGame(LaunchOptions options, SceneCatalog catalog, i
     private RaylibAudioDevice? _audio;
     private FrameRenderer? _renderer;
     private int _appliedFrameRate = int.MinValue;
+    private PosixSignalRegistration[] _signals = [];
 
     public int Run()
     {
@@ -29,6 +31,7 @@ internal sealed class DesktopGame(LaunchOptions options, SceneCatalog catalog, i
         SetExitKey(KeyboardKey.Null);
 
         var device = new DesktopDevice(text => _log.Write(LogLevel.Error, text));
+        _signals = QuitOnSignals(device);
         _audio = RaylibAudioDevice.Open(text => _log.Write(LogLevel.Debug, text));
         string prefsPath = PrefsLocation.Resolve(options.PrefsPath, Environment.GetEnvironmentVariable);
         Directory.CreateDirectory(Path.GetDirectoryName(prefsPath)!);
@@ -68,6 +71,17 @@ internal sealed class DesktopGame(LaunchOptions options, SceneCatalog catalog, i
         return 0;
     }
 
+    /// <summary>Ctrl+C and a polite kill end the loop like closing the window does, so the prefs get saved.</summary>
+    private static PosixSignalRegistration[] QuitOnSignals(DesktopDevice device)
+    {
+        void Quit(PosixSignalContext context)
+        {
+            context.Cancel = true;
+            device.Quit();
+        }
+        return [PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit), PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit)];
+    }
+
     private void DrawFrame(World world, DesktopDevice device)
     {
         BeginDrawing();
@@ -97,5 +111,6 @@ internal sealed class DesktopGame(LaunchOptions options, SceneCatalog catalog, i
         _renderer?.Dispose();
         _audio?.Dispose();
         if (IsWindowReady()) CloseWindow();
+        foreach (var signal in _signals) signal.Dispose();
     }
 }
