@@ -37,9 +37,34 @@ public static class Building
         foreach (float x in new[] { -12f, 12f })
             Solid("Planter", shell, new Vector3(x, 0.4f, 2), new Vector3(2, 0.8f, 0.8f), Palette.DarkWood);
 
+        Decor(shell);
         NewArea(site, shell);
         var nav = Node("WalkableArea", shell, new Vector3(0, 0, -12)).AddComponent<NavSurface>();
         nav.Size = new Vector3(60, 0, 56);
+    }
+
+    // A wood band round the walls, warm lamps under the ceiling and plants in the hall's corners.
+    private static void Decor(Transform shell)
+    {
+        float length = Back - Front, middle = (Front + Back) / 2;
+        Box("BandLeft", shell, new Vector3(Left + 0.02f, 0.5f, middle), new Vector3(0.04f, 1, length), Palette.Wood);
+        Box("BandRight", shell, new Vector3(Right - 0.02f, 0.5f, middle), new Vector3(0.04f, 1, length), Palette.Wood);
+        Box("BandBack", shell, new Vector3(0, 0.5f, Back - 0.02f), new Vector3(Right - Left, 1, 0.04f), Palette.Wood);
+        foreach (var at in new[] { new Vector3(-7, 3.7f, -8), new Vector3(7, 3.7f, -8), new Vector3(-7, 3.7f, 8), new Vector3(7, 3.7f, 8), new Vector3(0, 3.7f, 12) })
+        {
+            var lamp = Node("CeilingLamp", shell, at);
+            Cylinder("Shade", lamp.Transform, Vector3.Zero, 0.6f, 0.15f, Palette.Cream);
+            var light = Node("Light", lamp.Transform, new Vector3(0, -0.3f, 0)).AddComponent<Light>();
+            light.Color = new Color(1, 0.9f, 0.75f);
+            light.Intensity = 0.7f;
+            light.Range = 12;
+        }
+        foreach (var at in new[] { new Vector3(-14.3f, 0, 15.3f), new Vector3(14.3f, 0, 15.3f), new Vector3(14.3f, 0, 2.8f) })
+        {
+            var plant = Node("HallPlant", shell, at).Transform;
+            Cylinder("Pot", plant, new Vector3(0, 0.35f, 0), 0.7f, 0.7f, Palette.White);
+            Sphere("Leaves", plant, new Vector3(0, 1.2f, 0), 1.2f, Palette.Grass);
+        }
     }
 
     // The level-2 corner: its tour lights up the floor there; a marker hangs over it until the tour is done.

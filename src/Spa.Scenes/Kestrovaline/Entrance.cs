@@ -18,8 +18,8 @@ public static class Entrance
         float width = Building.EntranceHalfWidth;
         site.DoorLeft = Door("DoorLeft", entrance, -width, +1, doorsStandOpen ? OpenAngle : 0);
         site.DoorRight = Door("DoorRight", entrance, width, -1, doorsStandOpen ? -OpenAngle : 0);
-        site.OpenSign = Sign("OpenSign", entrance, "OPEN", Palette.Teal);
-        site.CloseSign = Sign("CloseSign", entrance, "CLOSED", Palette.Coral);
+        site.OpenSign = Sign("OpenSign", entrance, "OPEN", Palette.Mint, Palette.DeepTeal);
+        site.CloseSign = Sign("CloseSign", entrance, "CLOSED", Palette.Coral, Palette.White);
         (doorsStandOpen ? site.CloseSign : site.OpenSign).SetActive(false);
 
         var trigger = Node("TutorialTrigger", entrance, new Vector3(0, 0, Building.Front + 2));
@@ -43,12 +43,12 @@ public static class Entrance
         return door;
     }
 
-    private static GameObject Sign(string name, Transform parent, string text, Color color)
+    private static GameObject Sign(string name, Transform parent, string text, Color plate, Color ink)
     {
         var sign = Node(name, parent, new Vector3(0, 3.4f, Building.Front - Building.Wall - 0.05f));
-        Box("Plate", sign.Transform, Vector3.Zero, new Vector3(1.8f, 0.5f, 0.05f), color);
+        Box("Plate", sign.Transform, Vector3.Zero, new Vector3(1.8f, 0.5f, 0.05f), plate);
         var canvas = UiBuild.WorldCanvas("Text", sign.Transform, new Vector3(0, 0, -0.04f), new Vector2(180, 50));
-        UiBuild.Label("Label", canvas.Transform, UiBuild.Center, Vector2.Zero, new Vector2(180, 50), text, 34, Palette.White).Bold = true;
+        UiBuild.Label("Label", canvas.Transform, UiBuild.Center, Vector2.Zero, new Vector2(180, 50), text, 34, ink).Bold = true;
         return sign;
     }
 }

@@ -26,7 +26,6 @@ public static class FrontDesk
         Box("Band", t, new Vector3(0, 0.7f, -0.51f), new Vector3(5, 0.15f, 0.02f), Palette.Teal);
         Box("Register", t, new Vector3(1.6f, 1.3f, 0.1f), new Vector3(0.5f, 0.3f, 0.4f), Palette.Charcoal);
         Sphere("Bell", t, new Vector3(-1.8f, 1.2f, -0.2f), 0.16f, Palette.Gold);
-        Box("BackWall", t, new Vector3(0, 1.5f, 2.6f), new Vector3(6, 3, 0.15f), Palette.Teal);
         Box("Monitor", t, new Vector3(0, 1.55f, 0.2f), new Vector3(1.3f, 0.8f, 0.05f), Palette.Charcoal);
         site.FrontDesk = desk;
 

@@ -49,7 +49,7 @@ public static class Sky
         clock.events = [Event("Day Started", DayOpens, gym, nameof(GymManager.DayStarted)),
             Event("Day Ended", DayEnds, gym, nameof(GymManager.DayEnded))];
         clock.SunDirectionalLight = site.Sun;
-        clock.lightIntensity = new Vector2(0.05f, 1.1f);
+        clock.lightIntensity = new Vector2(0.05f, 0.85f);
         clock.IsShadowChangeOn = true;
         clock.shadowStrength = 0.6f;
         clock.IsSkyBoxOn = true;
@@ -72,7 +72,7 @@ public static class Sky
     // Day fractions: 0 midnight, 0.25 six o'clock, 0.5 noon, 0.75 six in the evening.
     private static LightingPreset Preset() => new()
     {
-        AmbientColor = Gradient(Night * 0.8f, Dawn * 0.7f, Day * 0.75f, Dusk * 0.6f),
+        AmbientColor = Gradient(Night * 0.7f, Dawn * 0.45f, Day * 0.48f, Dusk * 0.4f),
         DirectionalColor = Gradient(Night, Dawn, Day, Dusk),
         FogColor = Gradient(Night * 0.6f, Dawn, new Color(0.78f, 0.88f, 0.96f), Dusk * 0.8f),
     };

@@ -15,7 +15,7 @@ public static class Street
     {
         var street = site.AddRoot("Street").Transform;
         Solid("Road", street, new Vector3(0, -0.1f, -28), new Vector3(60, 0.2f, 8), Palette.Asphalt);
-        Solid("Pavement", street, new Vector3(0, -0.08f, -19.5f), new Vector3(60, 0.2f, 9), Palette.Stone);
+        Solid("Pavement", street, new Vector3(0, -0.08f, -19.5f), new Vector3(60, 0.2f, 9), Palette.Sand);
         Solid("FarPavement", street, new Vector3(0, -0.08f, -33.5f), new Vector3(60, 0.2f, 3), Palette.Stone);
         Solid("LawnLeft", street, new Vector3(-22.5f, -0.09f, 0), new Vector3(15, 0.2f, 32), Palette.Grass);
         Solid("LawnRight", street, new Vector3(22.5f, -0.09f, 0), new Vector3(15, 0.2f, 32), Palette.Grass);

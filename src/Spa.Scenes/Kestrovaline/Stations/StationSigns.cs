@@ -56,7 +56,7 @@ public static class StationSigns
         var canvas = UiBuild.WorldCanvas("StressBar", root, new Vector3(0, look.Footprint.Y + 0.45f, 0), new Vector2(100, 14));
         canvas.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
         var fill = UiBuild.FillBar("Bar", canvas.Transform, UiBuild.Center, Vector2.Zero, new Vector2(100, 14),
-            Palette.Charcoal.WithAlpha(0.6f), Palette.Coral);
+            Palette.White.WithAlpha(0.5f), Palette.Coral);
         fill.FillAmount = 0;
         return fill;
     }
