@@ -3,6 +3,7 @@ namespace Spa.Desktop.Rendering;
 /// <summary>The scene's lighting shader and its uniform locations; the lighting is uploaded once per frame.</summary>
 internal sealed unsafe class LitShader : IDisposable
 {
+    private readonly int _pointCount, _pointPosition, _pointColor, _pointRange;
     private readonly int _lightCount, _lightDirection, _lightColor, _ambient, _fogColor, _fogRange, _fogOn, _viewPos;
     private readonly int _unlit, _shadowsOn, _shadowStrength, _shadowMap, _lightViewProjection;
     private bool _unlitNow;
@@ -14,6 +15,10 @@ internal sealed unsafe class LitShader : IDisposable
         _lightCount = Location("lightCount");
         _lightDirection = Location("lightDirection");
         _lightColor = Location("lightColor");
+        _pointCount = Location("pointCount");
+        _pointPosition = Location("pointPosition");
+        _pointColor = Location("pointColor");
+        _pointRange = Location("pointRange");
         _ambient = Location("ambient");
         _fogColor = Location("fogColor");
         _fogRange = Location("fogRange");
@@ -37,12 +42,20 @@ internal sealed unsafe class LitShader : IDisposable
 
     public void SetLighting(SceneLighting lighting, Num.Vector3 viewPosition)
     {
-        int count = Math.Min(lighting.Directions.Length, LitShaderSource.MaxLights);
+        int count = lighting.DirectionalCount;
         SetShaderValue(Shader, _lightCount, count, ShaderUniformDataType.Int);
         if (count > 0)
         {
             SetShaderValueV(Shader, _lightDirection, lighting.Directions, ShaderUniformDataType.Vec3, count);
             SetShaderValueV(Shader, _lightColor, lighting.Colors, ShaderUniformDataType.Vec3, count);
+        }
+        int points = lighting.PointCount;
+        SetShaderValue(Shader, _pointCount, points, ShaderUniformDataType.Int);
+        if (points > 0)
+        {
+            SetShaderValueV(Shader, _pointPosition, lighting.PointPositions, ShaderUniformDataType.Vec3, points);
+            SetShaderValueV(Shader, _pointColor, lighting.PointColors, ShaderUniformDataType.Vec3, points);
+            SetShaderValueV(Shader, _pointRange, lighting.PointRanges, ShaderUniformDataType.Float, points);
         }
         SetShaderValue(Shader, _ambient, lighting.Ambient, ShaderUniformDataType.Vec3);
         SetShaderValue(Shader, _fogColor, lighting.FogColor, ShaderUniformDataType.Vec3);
@@ -50,7 +63,6 @@ internal sealed unsafe class LitShader : IDisposable
         SetShaderValue(Shader, _fogOn, lighting.Fog ? 1 : 0, ShaderUniformDataType.Int);
         SetShaderValue(Shader, _viewPos, viewPosition, ShaderUniformDataType.Vec3);
         SetUnlit(false);
-        SetShadows(null);
     }
 
     /// <summary>Sprites drawn unlit share the shader; this switch only costs an upload when it changes.</summary>

@@ -1,7 +1,7 @@
 namespace Spa.Desktop.Rendering;
 
 /// <summary>
-/// GLSL of the one lighting shader: up to four directional lights, ambient, linear fog and an optional
+/// GLSL of the one lighting shader: up to four directional and four point lights, ambient, linear fog and an optional
 /// hard shadow map for the first light. Two-sided, so planes and decals light from either face. It never
 /// discards: a shader that may discard loses the early depth test, the software renderer's biggest saving.
 /// </summary>
@@ -61,6 +61,10 @@ internal static class LitShaderSource
         uniform int lightCount;
         uniform vec3 lightDirection[4];
         uniform vec3 lightColor[4];
+        uniform int pointCount;
+        uniform vec3 pointPosition[4];
+        uniform vec3 pointColor[4];
+        uniform float pointRange[4];
         uniform vec3 ambient;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
@@ -94,6 +98,13 @@ internal static class LitShaderSource
                 {
                     float facing = max(dot(n, -lightDirection[i]), 0.0);
                     light += lightColor[i] * facing * (i == 0 ? lightReaching(n) : 1.0);
+                }
+                for (int i = 0; i < pointCount; i++)
+                {
+                    vec3 toLight = pointPosition[i] - fragPosition;
+                    float distance = length(toLight);
+                    float reach = clamp(1.0 - distance / pointRange[i], 0.0, 1.0);
+                    light += pointColor[i] * max(dot(n, toLight / max(distance, 0.0001)), 0.0) * reach * reach;
                 }
                 rgb *= light;
             }

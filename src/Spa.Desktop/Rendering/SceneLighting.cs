@@ -1,10 +1,25 @@
 namespace Spa.Desktop.Rendering;
 
-/// <summary>The frame's lighting in raylib space: directional lights (colour times intensity), ambient and fog.</summary>
+/// <summary>
+/// The frame's lighting in raylib space: directional lights and the point lights nearest the viewer
+/// (colour times intensity), ambient and fog. At most <see cref="LitShaderSource.MaxLights"/> of each kind.
+/// </summary>
 internal sealed class SceneLighting
 {
-    public Num.Vector3[] Directions { get; private set; } = [];
-    public Num.Vector3[] Colors { get; private set; } = [];
+    private const int Max = LitShaderSource.MaxLights;
+
+    private readonly List<Light> _directional = [];
+    private readonly List<(float Distance, Light Light)> _points = [];
+
+    public Num.Vector3[] Directions { get; } = new Num.Vector3[Max];
+    public Num.Vector3[] Colors { get; } = new Num.Vector3[Max];
+    public int DirectionalCount { get; private set; }
+
+    public Num.Vector3[] PointPositions { get; } = new Num.Vector3[Max];
+    public Num.Vector3[] PointColors { get; } = new Num.Vector3[Max];
+    public float[] PointRanges { get; } = new float[Max];
+    public int PointCount { get; private set; }
+
     public Num.Vector3 Ambient { get; private set; }
     public Num.Vector3 FogColor { get; private set; }
     public float FogStart { get; private set; }
@@ -14,32 +29,34 @@ internal sealed class SceneLighting
     /// <summary>The light whose shadows are drawn: the scene's sun, else the brightest directional light.</summary>
     public Light? MainLight { get; private set; }
 
-    private readonly List<Light> _lights = [];
-
-    public void Read(RenderState state)
+    public void Read(RenderState state, Num.Vector3 viewer)
     {
-        _lights.Clear();
+        _directional.Clear();
+        _points.Clear();
         foreach (var light in state.Lights)
-            if (light.IsActiveAndEnabled && light.Type == LightType.Directional && light.Intensity > 0) _lights.Add(light);
-        var sun = state.Sun is { } s && _lights.Contains(s) ? s : null;
-        _lights.Sort((a, b) => Brightness(b).CompareTo(Brightness(a)));
-        if (sun is not null)
         {
-            _lights.Remove(sun);
-            _lights.Insert(0, sun);
+            if (!light.IsActiveAndEnabled || light.Intensity <= 0) continue;
+            if (light.Type == LightType.Directional) _directional.Add(light);
+            else if (light.Range > 0) _points.Add((Num.Vector3.Distance(Space.Point(light.Transform.Position), viewer) - light.Range, light));
         }
-        MainLight = _lights.Count > 0 ? _lights[0] : null;
+        _directional.Sort(static (a, b) => Brightness(b).CompareTo(Brightness(a)));
+        if (state.Sun is { } sun && _directional.Remove(sun)) _directional.Insert(0, sun);
+        _points.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        MainLight = _directional.Count > 0 ? _directional[0] : null;
 
-        int count = Math.Min(_lights.Count, LitShaderSource.MaxLights);
-        if (Directions.Length != count)
+        DirectionalCount = Math.Min(_directional.Count, Max);
+        for (int i = 0; i < DirectionalCount; i++)
         {
-            Directions = new Num.Vector3[count];
-            Colors = new Num.Vector3[count];
+            Directions[i] = Num.Vector3.Normalize(Space.Point(_directional[i].Direction));
+            Colors[i] = Space.Rgb(_directional[i].Color) * _directional[i].Intensity;
         }
-        for (int i = 0; i < count; i++)
+        PointCount = Math.Min(_points.Count, Max);
+        for (int i = 0; i < PointCount; i++)
         {
-            Directions[i] = Num.Vector3.Normalize(Space.Point(_lights[i].Direction));
-            Colors[i] = Space.Rgb(_lights[i].Color) * _lights[i].Intensity;
+            var light = _points[i].Light;
+            PointPositions[i] = Space.Point(light.Transform.Position);
+            PointColors[i] = Space.Rgb(light.Color) * light.Intensity;
+            PointRanges[i] = light.Range;
         }
         Ambient = Space.Rgb(state.AmbientColor);
         FogColor = Space.Rgb(state.FogColor);

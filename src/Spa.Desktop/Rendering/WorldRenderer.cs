@@ -29,13 +29,13 @@ internal sealed class WorldRenderer : IDisposable
     public void Draw(RenderState state, Num.Vector3 shake, Action drawWorldCanvases)
     {
         var camera = ViewCamera.Drawing(state);
-        _lighting.Read(state);
         if (camera is null)
         {
             ClearBackground(RlColor.Black);
             return;
         }
         var view = ViewCamera.From(camera, shake);
+        _lighting.Read(state, view.Position);
         var volume = new ViewVolume(view, camera.Near, camera.Far, GetScreenWidth() / (float)Math.Max(1, GetScreenHeight()));
         _meshes.Build(state);
         bool shadows = _shadowMap is not null && _lighting.MainLight is { Shadows: not LightShadows.None, ShadowStrength: > 0 };
