@@ -20,6 +20,7 @@ public sealed class Routine : IAwaitable
     internal IEnumerator Body { get; }
     internal WaitKind Waiting;
     internal double ResumeAt;
+    internal int WaitSetInFrame;
     internal IAwaitable? AwaitedThing;
 
     /// <summary>False once the routine has finished or was stopped.</summary>

@@ -61,7 +61,8 @@ public sealed class RoutineRunner(World world)
         for (int i = 0; i < count; i++)
         {
             var r = _running[i];
-            if (!r.IsRunning) continue;
+            // A wait that began this frame (in the start, update or this very pass) is never over before the next one.
+            if (!r.IsRunning || r.WaitSetInFrame == clock.FrameCount) continue;
             bool due = r.Waiting switch
             {
                 WaitKind.NextFrame => true,
@@ -99,6 +100,7 @@ public sealed class RoutineRunner(World world)
     {
         var clock = world.Clock;
         r.AwaitedThing = null;
+        r.WaitSetInFrame = clock.FrameCount;
         switch (yielded)
         {
             case null:

@@ -136,6 +136,36 @@ public class LifecycleTests
         Assert.False(routine.IsRunning);
     }
 
+    private sealed class StartsInUpdate : Component
+    {
+        public List<int> ResumedInFrames = [];
+        private bool _started;
+
+        protected internal override void Update()
+        {
+            if (_started) return;
+            _started = true;
+            StartRoutine(NextFrame());
+        }
+
+        private IEnumerator NextFrame()
+        {
+            yield return null;
+            ResumedInFrames.Add(Time.FrameCount);
+        }
+    }
+
+    [Fact]
+    public void ARoutineStartedDuringUpdateWaitsForTheNextFrame()
+    {
+        using var w = new TestWorld();
+        var c = new StartsInUpdate();
+        w.Spawn("s", c);
+        w.RunFrames(3);
+        // Started in frame 1 (its first update): resumed in frame 2, not in frame 1's routine pass.
+        Assert.Equal([2], c.ResumedInFrames);
+    }
+
     [Fact]
     public void UnknownSceneAndMissingMethodGiveOneErrorLineEach()
     {

@@ -20,6 +20,8 @@ public sealed class BusinessDayTests
     public void After_the_tutorial_every_load_begins_a_day_at_once_and_then_every_240_seconds()
     {
         using var spa = new MiniSpa(p => p.SetInt("Day", 4));
+        Assert.Equal(4, spa.Hud.Day);
+        spa.World.Step(); // the first day comes on the frame after every start
         Assert.Equal(5, spa.Hud.Day);
         Assert.Equal("Day 5 :", spa.Hud.dayText.Text);
         Assert.Equal("Bill 4", spa.Bills.Bills.Single().GetComponent<BillItem>()!.NameText.Text);
@@ -75,6 +77,7 @@ public sealed class BusinessDayTests
             p.SetInt("Day", 4);
             p.SetFloat("Time", 20);
         });
+        spa.World.Step();
         var ended = new EventInfo { executed = true };
         spa.Clock.events.Add(ended);
         spa.Hud.skipTimeBtn.SetActive(true);
