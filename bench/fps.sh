@@ -14,7 +14,7 @@ if ! dotnet build "$root/src/Spa.Desktop" -c Release --artifacts-path "$work/art
     grep -E 'error' "$work/build.log" | sort -u >&2
     exit 1
 fi
-printf 'pcm.!default { type null }\nctl.!default { type hw card 0 }\n' > "$work/asound.conf"
+printf 'pcm.!default { type null }\n' > "$work/asound.conf"
 
 echo "scene $scene, $frames frames, $(nproc) cores, $(date -u +%Y-%m-%d)"
 ALSA_CONFIG_PATH="$work/asound.conf" xvfb-run -a -s "-screen 0 1280x720x24" \

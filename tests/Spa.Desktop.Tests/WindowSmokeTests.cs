@@ -41,7 +41,7 @@ public sealed class WindowSmokeTests : IDisposable
     private string SilentSoundCard()
     {
         string path = Path.Combine(_folder, "asound.conf");
-        File.WriteAllText(path, "pcm.!default { type null }\nctl.!default { type hw card 0 }\n");
+        File.WriteAllText(path, "pcm.!default { type null }\n");
         return path;
     }
 
