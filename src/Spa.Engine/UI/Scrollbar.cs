@@ -5,7 +5,7 @@ namespace Spa.Engine.UI;
 /// Writes are clamped; <see cref="OnValueChanged"/> fires when the value changes, and so does the scroll view
 /// it belongs to, which moves its content.
 /// </summary>
-public sealed class Scrollbar : Selectable, IDragHandler
+public sealed class Scrollbar : DraggedValueControl
 {
     [SceneField] private float _value;
     [SceneField] private float _size = 0.2f;
@@ -54,24 +54,7 @@ public sealed class Scrollbar : Selectable, IDragHandler
         OnValueChanged.Invoke(value);
     }
 
-    protected internal override void Awake()
-    {
-        base.Awake();
-        UpdateVisuals();
-    }
-
-    public override void OnPointerDown(PointerEvent e)
-    {
-        base.OnPointerDown(e);
-        if (IsInteractable()) SetFromPointer(e.Position);
-    }
-
-    public void OnDrag(PointerEvent e)
-    {
-        if (IsInteractable()) SetFromPointer(e.Position);
-    }
-
-    private void SetFromPointer(Vector2 position)
+    protected override void SetFromPointer(Vector2 position)
     {
         var track = HandleRect?.Parent as RectTransform ?? Transform as RectTransform;
         if (track is null) return;
@@ -80,7 +63,7 @@ public sealed class Scrollbar : Selectable, IDragHandler
         Value = Mathf.InverseLerp(r.Y + handle / 2, r.YMax - handle / 2, position.Y);
     }
 
-    private void UpdateVisuals()
+    protected override void UpdateVisuals()
     {
         if (HandleRect is null) return;
         float start = _value * (1 - _size);

@@ -5,7 +5,7 @@ namespace Spa.Engine.UI;
 /// Every write is clamped (and rounded with <see cref="WholeNumbers"/>); <see cref="OnValueChanged"/> fires only
 /// when the stored value changes. Changing the range re-clamps the value, so set the range before the value.
 /// </summary>
-public sealed class Slider : Selectable, IDragHandler
+public sealed class Slider : DraggedValueControl
 {
     [SceneField] private float _minValue;
     [SceneField] private float _maxValue = 1;
@@ -64,27 +64,10 @@ public sealed class Slider : Selectable, IDragHandler
         if (notify) OnValueChanged.Invoke(value);
     }
 
-    protected internal override void Awake()
-    {
-        base.Awake();
-        UpdateVisuals();
-    }
-
-    public override void OnPointerDown(PointerEvent e)
-    {
-        base.OnPointerDown(e);
-        if (IsInteractable()) SetFromPointer(e.Position);
-    }
-
-    public void OnDrag(PointerEvent e)
-    {
-        if (IsInteractable()) SetFromPointer(e.Position);
-    }
-
     private bool Vertical => Direction is SliderDirection.BottomToTop or SliderDirection.TopToBottom;
     private bool Reversed => Direction is SliderDirection.RightToLeft or SliderDirection.TopToBottom;
 
-    private void SetFromPointer(Vector2 position)
+    protected override void SetFromPointer(Vector2 position)
     {
         var track = HandleRect?.Parent as RectTransform ?? Transform as RectTransform;
         if (track is null) return;
@@ -93,7 +76,7 @@ public sealed class Slider : Selectable, IDragHandler
         NormalizedValue = Reversed ? 1 - t : t;
     }
 
-    private void UpdateVisuals()
+    protected override void UpdateVisuals()
     {
         float t = NormalizedValue;
         float from = Reversed ? 1 - t : 0, to = Reversed ? 1 : t, at = Reversed ? 1 - t : t;
