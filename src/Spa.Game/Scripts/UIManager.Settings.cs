@@ -7,16 +7,6 @@ public sealed partial class UIManager
     public const string FrameRateKey = "FrameRate";
     public const string ShadowsKey = "Shadows";
     public const string CamSensitivityKey = "CamSensitivity";
-    public const string MusicOptionKey = "musicOption";
-    public const int SilenceOption = 3;
-    public const float PanelFadeSeconds = 0.3f;
-    public static readonly Color MusicHighlight = new(1, 0.92156863f, 0.015686275f, 1);
-
-    private static int music
-    {
-        get => Prefs.GetInt(MusicOptionKey, 0);
-        set => Prefs.SetInt(MusicOptionKey, value);
-    }
 
     public void SetUpSetting()
     {
@@ -26,21 +16,32 @@ public sealed partial class UIManager
         versionText.Text = "v" + Device.Version;
     }
 
+    // Each setter moves its slider without notifying it: the slider's own binding would run the setter a second
+    // time with the slider's clamped or rounded value and overwrite what was just applied.
     public void SetFrameRate(float i)
     {
         int k = (int)i;
         Prefs.SetInt(FrameRateKey, k);
-        FrameRateSlider.Value = i;
+        FrameRateSlider.SetValueWithoutNotify(i);
         int n = Device.RefreshRate;
-        int rate = i == 0 ? 30 : i == 1 ? (n < 60 ? n : 60) : i == 2 ? n : 30 * k + 30;
         Log.Debug("FPS" + n.ToString(CultureInfo.InvariantCulture));
-        Device.TargetFrameRate = rate;
+        Device.TargetFrameRate = FrameRateFor(i, k, n);
     }
 
+    // 0 is the battery saver, 1 the display's rate up to 60, 2 the display's rate; higher settings step by 30.
+    private static int FrameRateFor(float setting, int whole, int refreshRate) => setting switch
+    {
+        0 => 30,
+        1 => Math.Min(refreshRate, 60),
+        2 => refreshRate,
+        _ => 30 * whole + 30,
+    };
+
+    // Any non-zero slider position counts, even one that the stored int truncates to 0.
     public void SetShadows(float i)
     {
         Prefs.SetInt(ShadowsKey, (int)i);
-        ShadowsSlider.Value = i;
+        ShadowsSlider.SetValueWithoutNotify(i);
         var light = GymManager.instance?.MainLight;
         if (light is not null) light.Shadows = i != 0 ? LightShadows.Hard : LightShadows.None;
     }
@@ -48,38 +49,8 @@ public sealed partial class UIManager
     public void SetCamSensitivity(float i)
     {
         Prefs.SetFloat(CamSensitivityKey, i);
-        CamSensSlider.Value = i;
+        CamSensSlider.SetValueWithoutNotify(i);
         var look = PlayerManager.instance?.cameraLook;
         if (look is not null) look.Sensitivity = new Vector2(i, i);
-    }
-
-    public void setMusicUI()
-    {
-        foreach (var option in musicOptions) option.Color = Color.White;
-        mute.SetActive(false);
-        var source = SfxManager.instance?.GymMusicSource;
-        if (source is null) return;
-        int track = music;
-        if (track <= 2)
-        {
-            source.Mute = false;
-            musicOptions[track].Color = MusicHighlight;
-            source.Clip = SfxManager.instance!.GymMusics[track];
-            source.Play();
-        }
-        else if (track == SilenceOption)
-        {
-            source.Mute = true;
-            mute.SetActive(true);
-        }
-    }
-
-    public void ResumeGame()
-    {
-        var fade = PausePanel.GetComponent<CanvasGroup>();
-        if (fade is not null)
-            fade.TweenFade(0, PanelFadeSeconds).SetUnscaled(true).OnComplete(() => PausePanel.SetActive(false));
-        PlayerCanvas.SetActive(true);
-        Time.TimeScale = 1;
     }
 }
