@@ -83,22 +83,23 @@ internal sealed class CanvasRenderer(SpriteTextures textures, FontCache fonts)
             _ => rect.Center.Y + block / 2,
         };
         float y = _painter.FlipHeight - top + (lineHeight - size) / 2;
-        float x = 0;
+        float lineEnd = rect.X;
         foreach (var (line, width) in lines)
         {
-            x = label.Alignment switch
+            float x = label.Alignment switch
             {
                 TextAlignment.UpperLeft or TextAlignment.MiddleLeft or TextAlignment.LowerLeft => rect.X,
                 TextAlignment.UpperRight or TextAlignment.MiddleRight or TextAlignment.LowerRight => rect.XMax - width,
                 _ => rect.Center.X - width / 2,
-            } + width;
+            };
             // Whole pixels keep screen text crisp; world text is scaled anyway.
-            var at = snap ? new Num.Vector2(MathF.Round(x - width), MathF.Round(y)) : new Num.Vector2(x - width, y);
-            DrawTextEx(font, line, at, size, 0, color);
+            DrawTextEx(font, line, snap ? new Num.Vector2(MathF.Round(x), MathF.Round(y)) : new Num.Vector2(x, y), size, 0, color);
+            lineEnd = x + width;
             y += lineHeight;
         }
+        // The caret blinks after the last line of the focused field's text.
         if (caret && GetTime() % 1 < 0.5)
-            _painter.Solid(new Rect(x + 1, _painter.FlipHeight - y + lineHeight * 0.1f, MathF.Max(1, size / 12), size), color);
+            _painter.Solid(new Rect(lineEnd + 1, _painter.FlipHeight - (y - lineHeight + size), MathF.Max(1, size / 12), size), color);
     }
 
     /// <summary>Changes the scissor only when the clip changes: each change flushes the batch.</summary>
