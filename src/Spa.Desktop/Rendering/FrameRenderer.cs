@@ -9,18 +9,20 @@ internal sealed class FrameRenderer : IDisposable
     private readonly FontCache _fonts = new();
     private readonly WorldRenderer _world;
     private readonly CanvasRenderer _canvases;
+    private readonly Action<World> _drawWorldCanvases;
 
-    public FrameRenderer(bool shadows = true)
+    public FrameRenderer()
     {
-        _world = new WorldRenderer(_textures, shadows);
+        _world = new WorldRenderer(_textures);
         _canvases = new CanvasRenderer(_textures, _fonts);
+        _drawWorldCanvases = _canvases.DrawWorldCanvases;
     }
 
     public void Draw(World world, Num.Vector3 shake)
     {
         // Rows added to grids this frame take their places before anything reads their rectangles.
         world.Ui.ApplyLayoutGroups();
-        _world.Draw(world.Render, shake, () => _canvases.DrawWorldCanvases(world));
+        _world.Draw(world, shake, _drawWorldCanvases);
         _canvases.DrawOverlays(world);
         _textures.EndFrame();
     }

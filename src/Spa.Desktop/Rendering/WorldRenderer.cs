@@ -13,21 +13,21 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ShapeModels _shapes;
     private readonly SpriteTextures _textures;
     private readonly ParticleDrawer _particles = new();
-    private readonly ShadowMap? _shadowMap;
+    private readonly ShadowMap _shadowMap = new();
     private readonly SceneLighting _lighting = new();
     private readonly MeshDrawList _meshes = new();
     private readonly List<(float Distance, Translucent What)> _translucent = [];
 
-    public WorldRenderer(SpriteTextures textures, bool shadows)
+    public WorldRenderer(SpriteTextures textures)
     {
         _textures = textures;
         _shapes = new ShapeModels(_shader.Shader);
-        if (shadows) _shadowMap = new ShadowMap();
     }
 
     /// <summary>Draws the world, then calls back (still in 3D) for what stands in it on top, the world-space canvases.</summary>
-    public void Draw(RenderState state, Num.Vector3 shake, Action drawWorldCanvases)
+    public void Draw(World world, Num.Vector3 shake, Action<World> drawWorldCanvases)
     {
+        var state = world.Render;
         var camera = ViewCamera.Drawing(state);
         if (camera is null)
         {
@@ -38,8 +38,8 @@ internal sealed class WorldRenderer : IDisposable
         _lighting.Read(state, view.Position);
         var volume = new ViewVolume(view, camera.Near, camera.Far, GetScreenWidth() / (float)Math.Max(1, GetScreenHeight()));
         _meshes.Build(state);
-        bool shadows = _shadowMap is not null && _lighting.MainLight is { Shadows: not LightShadows.None, ShadowStrength: > 0 };
-        if (shadows) _shadowMap!.Render(_lighting.MainLight!, view, DrawCasters);
+        bool shadows = _lighting.MainLight is { Shadows: not LightShadows.None, ShadowStrength: > 0 };
+        if (shadows) _shadowMap.Render(_lighting.MainLight!, view, DrawCasters);
 
         ClearBackground(Space.Color(Background(state, camera)));
         Rlgl.SetClipPlanes(camera.Near, camera.Far);
@@ -49,7 +49,7 @@ internal sealed class WorldRenderer : IDisposable
         DrawOpaque(volume);
         DrawTranslucent(state, view, volume);
         _particles.Draw(state, view);
-        drawWorldCanvases();
+        drawWorldCanvases(world);
         EndMode3D();
     }
 
@@ -65,10 +65,9 @@ internal sealed class WorldRenderer : IDisposable
 
     private void DrawCasters()
     {
-        var map = _shadowMap!;
         foreach (var item in _meshes.Items)
-            if (item.Opaque && item.Renderer.CastShadows && map.Covers(item.Centre, item.Radius))
-                DrawShape(item.Renderer.Shape, item.World, item.Color, shader: map.CasterShader);
+            if (item.Opaque && item.Renderer.CastShadows && _shadowMap.Covers(item.Centre, item.Radius))
+                DrawShape(item.Renderer.Shape, item.World, item.Color, shader: _shadowMap.CasterShader);
     }
 
     private void DrawShape(MeshShape shape, Num.Matrix4x4 world, RlColor color, Texture2D? texture = null, Shader? shader = null)
@@ -126,7 +125,7 @@ internal sealed class WorldRenderer : IDisposable
 
     public void Dispose()
     {
-        _shadowMap?.Dispose();
+        _shadowMap.Dispose();
         _particles.Dispose();
         _shapes.Dispose();
         _shader.Dispose();

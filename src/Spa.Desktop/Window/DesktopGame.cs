@@ -46,7 +46,7 @@ internal sealed class DesktopGame(LaunchOptions options, SceneCatalog catalog, i
         });
         _renderer = new FrameRenderer();
         var input = new InputFeeder();
-        var stats = new FrameStats();
+        var stats = options.Uncapped ? new FrameStats() : null;
 
         _host.LoadScene(startScene);
         bool shotTaken = false;
@@ -57,7 +57,7 @@ internal sealed class DesktopGame(LaunchOptions options, SceneCatalog catalog, i
             _host.Step(GetFrameTime());
             _audio.Update();
             DrawFrame(_host.World, device);
-            stats.FrameDone();
+            stats?.FrameDone();
             if (frame != options.Frames) continue;
             shotTaken = SaveScreenshot();
             break;
@@ -67,7 +67,7 @@ internal sealed class DesktopGame(LaunchOptions options, SceneCatalog catalog, i
             DrawFrame(_host.World, device);
             SaveScreenshot();
         }
-        if (options.Uncapped) Console.WriteLine(stats.Summary());
+        if (stats is not null) Console.WriteLine(stats.Summary());
         return 0;
     }
 
