@@ -1,7 +1,9 @@
 namespace Spa.Game;
 
 // The hygiene meter and the litter behind it: each piece stands for 0.05 of the meter, which is the HUD
-// image's fill. The stored level only follows the meter upwards here.
+// image's fill. Adding litter stores the meter only when it passes the stored level; removing always stores.
+// Starts after the spa manager and the stations, so the start-up rebuild can hang smells over bought stations.
+[ExecutionOrder(50)]
 public sealed class GarbageHandler : Component
 {
     private const string StoredLevelKey = "Garbage";
@@ -24,10 +26,36 @@ public sealed class GarbageHandler : Component
 
     protected override void Awake() => Instance = this;
 
+    // The litter of earlier play comes back, of random kinds at random places, up to the stored level; the
+    // first placement that reaches or passes it stores the meter, which ends the loop.
+    protected override void Start()
+    {
+        if (GymManager.instance?.IsTutorial ?? false) return;
+        while (Meter.FillAmount != garbageValue && Meter.FillAmount != 1) PlaceByRoll(Rng.Range(0, 10));
+    }
+
+    // The same odds as a departing customer's roll: none 0, a bag 1 to 3, dirt 4 to 7, a smell 8 and 9.
+    public void PlaceByRoll(int roll)
+    {
+        if (roll == 0) return;
+        if (roll <= 3) PlaceRandom();
+        else if (roll <= 7) PlaceRandomDirt();
+        else PlaceSmell();
+    }
+
     public void AddGarbage(float value)
     {
         Meter.FillAmount = Mathf.Clamp01(Meter.FillAmount + value);
         if (garbageValue < Meter.FillAmount) garbageValue = Meter.FillAmount;
+    }
+
+    // One piece of litter is gone: the lower meter is stored and the player is rewarded.
+    public void RemoveGarbage()
+    {
+        Meter.FillAmount = Mathf.Clamp01(Meter.FillAmount - PiecePart);
+        garbageValue = Meter.FillAmount;
+        if (LevelUpManager.instance is { } levels) levels.Xp += BBInitializer.TaskReward;
+        SfxManager.instance?.Play(SfxManager.instance.points);
     }
 
     public void PlaceRandom() => PlaceOnFloor(garbagePrefabs);
