@@ -30,7 +30,7 @@ internal sealed class MeshDrawList
             if (!mesh.IsActiveAndEnabled) continue;
             var color = mesh.DrawColor;
             if (color.A <= 0) continue;
-            var world = Space.WorldMatrix(mesh.Transform);
+            var world = Space.WorldMatrix(mesh.Transform, CharacterOf(mesh.Transform));
             _items.Add(new Item
             {
                 Renderer = mesh,
@@ -41,6 +41,14 @@ internal sealed class MeshDrawList
                 Opaque = color.A >= 0.999f,
             });
         }
+    }
+
+    /// <summary>The nearest animator at or above a shape: the character whose pose moves it.</summary>
+    private static Animator? CharacterOf(Transform transform)
+    {
+        for (Transform? t = transform; t is not null; t = t.Parent)
+            if (t.GameObject.GetComponent<Animator>() is { } animator && animator.IsActiveAndEnabled) return animator;
+        return null;
     }
 
     /// <summary>Half the box's extent along each transformed axis, summed: safe under rotation, scale and shear.</summary>

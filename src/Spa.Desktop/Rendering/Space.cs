@@ -1,3 +1,5 @@
+using Spa.Desktop.Rendering.Posing;
+
 namespace Spa.Desktop.Rendering;
 
 /// <summary>
@@ -12,13 +14,23 @@ public static class Space
     public static Num.Quaternion Rotation(Quaternion q) => new(-q.X, -q.Y, q.Z, q.W);
 
     /// <summary>An object's world matrix in raylib's layout, built up its parent chain so nested scales compose.</summary>
-    public static Num.Matrix4x4 WorldMatrix(Transform transform) => Num.Matrix4x4.Transpose(Mirror(EngineWorld(transform)));
+    public static Num.Matrix4x4 WorldMatrix(Transform transform, Animator? character = null) =>
+        Num.Matrix4x4.Transpose(Mirror(EngineWorld(transform, character)));
 
-    /// <summary>The engine-space world matrix in System.Numerics' row-vector convention.</summary>
-    public static Num.Matrix4x4 EngineWorld(Transform transform)
+    /// <summary>
+    /// The engine-space world matrix in System.Numerics' row-vector convention. Inside a character (an object
+    /// with an animator), the drawing pose of its limbs and body comes in on the way up.
+    /// </summary>
+    public static Num.Matrix4x4 EngineWorld(Transform transform, Animator? character = null)
     {
-        var m = Local(transform);
-        for (var p = transform.Parent; p is not null; p = p.Parent) m *= Local(p);
+        var m = Num.Matrix4x4.Identity;
+        for (var t = transform; t is not null; t = t.Parent)
+        {
+            m *= Local(t);
+            if (character is null) continue;
+            if (CharacterPose.TryGet(t, character, out var pose)) m *= pose;
+            if (t == character.Transform) character = null;
+        }
         return m;
     }
 
