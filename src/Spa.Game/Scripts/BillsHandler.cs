@@ -2,9 +2,13 @@ using System.Globalization;
 
 namespace Spa.Game;
 
-// One bill per finished business day: a row on the bills screen and its copy on the tablet.
+// One bill per finished business day: a row on the bills screen and its copy on the tablet. Every scene start
+// rebuilds the rows of all earlier days from the stored prices and paid flags.
 public sealed partial class BillsHandler : Component
 {
+    public const int TutorialBillDay = 0;
+    public const float TutorialBillPrice = 100;
+
     public static BillsHandler? instance;
 
     public float GymRent;
@@ -17,13 +21,31 @@ public sealed partial class BillsHandler : Component
 
     protected override void Awake() => instance = this;
 
-    public void GenerateBill(int day)
+    protected override void Start()
+    {
+        Bills = [];
+        TabBills = [];
+        // The counter is read afresh for every day.
+        for (int day = 1; day < (UIManager.instance?.Day ?? 1); day++) GenerateBill(day);
+        CheckUnPaidBills();
+    }
+
+    // A stored price stands; a stored 0 means the day was never priced.
+    public void GenerateBill(int day) =>
+        AddBill(day, "Bill " + day.ToString(CultureInfo.InvariantCulture), bill => bill.price != 0 ? bill.price : calculateBill());
+
+    public void GenerateTutorialBill() => AddBill(TutorialBillDay, "Unpaid Bill", _ => TutorialBillPrice);
+
+    // Fixed when first stored: stations bought later do not change it.
+    public float calculateBill() => GymRent + IncrementPerMach * (GymManager.instance?.PurchasedMachines.Count ?? 0);
+
+    private void AddBill(int day, string title, Func<BillItem, float> amountOf)
     {
         var row = EngineObject.Instantiate(ItemPrefab, Grid)!;
         var bill = row.GetComponent<BillItem>()!;
         bill.day = day;
-        bill.NameText.Text = "Bill " + day.ToString(CultureInfo.InvariantCulture);
-        float amount = bill.price != 0 ? bill.price : calculateBill();
+        bill.NameText.Text = title;
+        float amount = amountOf(bill);
         bill.price = amount;
         bill.PriceText.Text = amount.ToString("G7", CultureInfo.InvariantCulture) + "$";
         bill.button.OnClick.RemoveAllListeners();
@@ -36,60 +58,14 @@ public sealed partial class BillsHandler : Component
         var copy = EngineObject.Instantiate(row, TabGrid)!;
         TabBills.Add(copy);
         copy.GetComponent<BillItem>()!.button.OnClick.AddListener(() => PayBill(bill));
+        ShowUnpaidBadges(true);
+    }
+
+    private static void ShowUnpaidBadges(bool shown)
+    {
         var hud = UIManager.instance;
         if (hud is null) return;
-        hud.UnPaidBill.SetActive(true);
-        hud.UnPaidBillTab.SetActive(true);
-    }
-
-    // Fixed when first stored: stations bought later do not change it.
-    public float calculateBill() => GymRent + IncrementPerMach * (GymManager.instance?.PurchasedMachines.Count ?? 0);
-
-    public void PayBill(BillItem pay) =>
-        UIManager.instance?.OpenPurchasePanel("Bill " + pay.day.ToString(CultureInfo.InvariantCulture), pay.price,
-            () => PayWithCash(pay), () => PayWithAd(pay));
-
-    public void PayWithCash(BillItem pay)
-    {
-        if (GymManager.Cash >= pay.price)
-        {
-            GymManager.Cash = GymManager.Cash - pay.price;
-            SettlePaid(pay);
-        }
-        else if (UIManager.instance is { } hud)
-        {
-            StartRoutine(hud.ShowCashError());
-        }
-    }
-
-    public void PayWithAd(BillItem pay) => SettlePaid(pay);
-
-    private void SettlePaid(BillItem pay)
-    {
-        pay.isPaid = true;
-        pay.button.GameObject.SetActive(false);
-        pay.paid.SetActive(true);
-        CheckUnPaidBills();
-        var levels = LevelUpManager.instance;
-        if (levels is not null) levels.Xp = levels.Xp + BBInitializer.TaskReward;
-        SfxManager.instance?.Play(SfxManager.instance.points);
-        UIManager.instance?.ClosePurchasePanel();
-        if (GymManager.instance?.IsTutorial ?? false) TutorialManager.instance?.Continue();
-    }
-
-    public void CheckUnPaidBills()
-    {
-        bool anyUnpaid = false;
-        foreach (var row in Bills.Concat(TabBills))
-        {
-            var bill = row.GetComponent<BillItem>()!;
-            bill.button.GameObject.SetActive(!bill.isPaid);
-            bill.paid.SetActive(bill.isPaid);
-            anyUnpaid |= !bill.isPaid;
-        }
-        var hud = UIManager.instance;
-        if (Bills.Count + TabBills.Count == 0 || hud is null) return;
-        hud.UnPaidBill.SetActive(anyUnpaid);
-        hud.UnPaidBillTab.SetActive(anyUnpaid);
+        hud.UnPaidBill.SetActive(shown);
+        hud.UnPaidBillTab.SetActive(shown);
     }
 }

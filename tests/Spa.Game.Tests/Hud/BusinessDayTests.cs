@@ -24,13 +24,15 @@ public sealed class BusinessDayTests
         spa.World.Step(); // the first day comes on the frame after every start
         Assert.Equal(5, spa.Hud.Day);
         Assert.Equal("Day 5 :", spa.Hud.dayText.Text);
-        Assert.Equal("Bill 4", spa.Bills.Bills.Single().GetComponent<BillItem>()!.NameText.Text);
+        // Days 1 to 3 are rebuilt at start; the new day adds bill 4.
+        Assert.Equal(4, BillRows(spa));
+        Assert.Equal("Bill 4", spa.Bills.Bills[^1].GetComponent<BillItem>()!.NameText.Text);
 
         spa.World.RunSeconds(239.9f);
         Assert.Equal(5, spa.Hud.Day);
         spa.World.RunSeconds(0.2f);
         Assert.Equal(6, spa.Hud.Day);
-        Assert.Equal(2, BillRows(spa));
+        Assert.Equal(5, BillRows(spa));
     }
 
     [Fact]
