@@ -102,9 +102,16 @@ internal static class CharacterPose
         var towards = target - new Num.Vector3(joint.X, joint.Y, joint.Z);
         if (towards.LengthSquared() < 1e-8f) return Num.Matrix4x4.Identity;
         var to = Num.Vector3.Normalize(towards);
+        float dot = Math.Clamp(Num.Vector3.Dot(from, to), -1, 1);
         var axis = Num.Vector3.Cross(from, to);
-        float angle = MathF.Acos(Math.Clamp(Num.Vector3.Dot(from, to), -1, 1)) * weight;
-        if (axis.LengthSquared() < 1e-10f) return Num.Matrix4x4.Identity;
+        // Straight back up (or already there): any axis across the limb will do; the body's own x is the natural one.
+        if (axis.LengthSquared() < 1e-10f)
+        {
+            if (dot > 0) return Num.Matrix4x4.Identity;
+            var side = MathF.Abs(from.X) < 0.9f ? Num.Vector3.UnitX : Num.Vector3.UnitZ;
+            axis = side - Num.Vector3.Dot(side, from) * from;
+        }
+        float angle = MathF.Acos(dot) * weight;
         var turn = Num.Matrix4x4.CreateFromAxisAngle(Num.Vector3.Normalize(axis), angle);
         var j = new Num.Vector3(joint.X, joint.Y, joint.Z);
         return Num.Matrix4x4.CreateTranslation(-j) * turn * Num.Matrix4x4.CreateTranslation(j);
