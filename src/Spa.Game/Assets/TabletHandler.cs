@@ -41,6 +41,7 @@ public sealed class TabletHandler : Component
     // Moves nothing: whatever brings the panel back into view is the scene's.
     public void OpenTablet()
     {
+        ToolHandler.Instance?.SelectTool((int)ToolsType.Hands);
         bg.SetActive(true);
         Tablet.SetActive(true);
         var hud = UIManager.instance;

@@ -1,3 +1,4 @@
+using Spa.Game.Tests.Hands;
 using Spa.Game.Tests.Hud;
 using static Spa.Game.Tests.Store.StoreBench;
 
@@ -46,6 +47,21 @@ public sealed class TabletTests
         Assert.True(Tablet.Tablet.ActiveSelf);
         Assert.Equal(TabletHandler.ClosedY, Tablet.Tablet.Transform.LocalPosition.Y);
         Assert.All(CoveredHud(spa), part => Assert.False(part.ActiveSelf));
+    }
+
+    [Fact]
+    public void Opening_puts_the_tool_in_hand_away_and_closes_the_tools_panel()
+    {
+        using var player = new PlayerSpa();
+        player.Tools.SelectTool((int)ToolsType.Broom);
+        player.Tools.ToolsPanel.SetActive(true);
+        var template = new GameObject("Tablet").AddComponent<TabletHandler>();
+        MiniSpa.Wire(template);
+
+        EngineObject.Instantiate(template.GameObject)!.GetComponent<TabletHandler>()!.OpenTablet();
+
+        Assert.Equal(ToolsType.Hands, player.Player.EquipedTool);
+        Assert.False(player.Tools.ToolsPanel.ActiveSelf);
     }
 
     [Fact]
