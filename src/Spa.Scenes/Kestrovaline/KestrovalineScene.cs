@@ -35,5 +35,6 @@ public static class KestrovalineScene
         var (storeGrid, _) = RegisterScreen.Build(site, managers);
         managers.Clock = Sky.Clock(site, managers.Gym);
         SpaWiring.Wire(site, managers, hud, main, storeGrid);
+        TutorialProps.Wire(site, managers, hud, main);
     }
 }

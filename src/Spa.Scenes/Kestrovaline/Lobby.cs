@@ -16,7 +16,7 @@ public static class Lobby
         Box("CoffeeTable", lobby, new Vector3(6.5f, 0.25f, -8), new Vector3(1, 0.5f, 2), Palette.Wood);
         foreach (var at in new[] { new Vector3(13.5f, 0, -13.5f), new Vector3(13.5f, 0, -1), new Vector3(-6, 0, -13.5f) })
             Plant(lobby, at);
-        Shelf(lobby);
+        Shelf(site, lobby);
         GarbageCan(site, lobby);
 
         foreach (var (center, size) in new[]
@@ -49,13 +49,13 @@ public static class Lobby
         Sphere("Leaves", plant, new Vector3(0, 1, 0), 1, Palette.Grass);
     }
 
-    private static void Shelf(Transform parent)
+    private static void Shelf(SpaSite site, Transform parent)
     {
         var shelf = Node("ToolShelf", parent, new Vector3(4.5f, 0, 1.6f)).Transform;
         Solid("Frame", shelf, new Vector3(0, 0.9f, 0), new Vector3(2, 1.8f, 0.4f), Palette.DarkWood);
-        Box("Mop", shelf, new Vector3(-0.6f, 1, -0.25f), new Vector3(0.06f, 1.4f, 0.06f), Palette.Wood);
-        Box("Spray", shelf, new Vector3(0, 1.35f, -0.25f), new Vector3(0.15f, 0.3f, 0.15f), Palette.Teal);
-        Box("Wrench", shelf, new Vector3(0.5f, 0.95f, -0.25f), new Vector3(0.35f, 0.08f, 0.05f), Palette.Steel);
+        site.ShelfBroom = Box("Mop", shelf, new Vector3(-0.6f, 1, -0.25f), new Vector3(0.06f, 1.4f, 0.06f), Palette.Wood);
+        site.ShelfSpray = Box("Spray", shelf, new Vector3(0, 1.35f, -0.25f), new Vector3(0.15f, 0.3f, 0.15f), Palette.Teal);
+        site.ShelfWrench = Box("Wrench", shelf, new Vector3(0.5f, 0.95f, -0.25f), new Vector3(0.35f, 0.08f, 0.05f), Palette.Steel);
     }
 
     private static void GarbageCan(SpaSite site, Transform parent)

@@ -22,6 +22,7 @@ public sealed class SpaSite(Scene scene)
     public GameObject DoorRight = null!;
     public GameObject OpenSign = null!;
     public GameObject CloseSign = null!;
+    public GameObject ForSaleBoard = null!;
     public GameObject[] Billboards = [];
     public GameObject[] BillboardAds = [];
 
@@ -33,6 +34,7 @@ public sealed class SpaSite(Scene scene)
     public GameObject GarbageCan = null!;
     public Transform GarbagePoint = null!;
     public List<GameObject> LitterAreas = [];
+    public GameObject ShelfBroom = null!, ShelfSpray = null!, ShelfWrench = null!;
 
     // Change rooms, stations and the areas they open.
     public Transform[] ChangingQueueSlots = [];

@@ -28,9 +28,6 @@ public static class SpaWiring
         gym.CloseSign = site.CloseSign;
         gym.changingQueueSlots = site.ChangingQueueSlots;
 
-        m.Tutorial.NewArea = site.NewAreaMarker;
-        m.Tutorial.areaToUnlock = site.AreaToUnlock;
-
         m.Garbage.garbagePrefabs = LitterTemplates.Bags();
         m.Garbage.dirtPrefabs = LitterTemplates.Dirt();
         m.Garbage.smellPrefabs = LitterTemplates.Smells();
@@ -38,7 +35,7 @@ public static class SpaWiring
 
         m.Shop.ItemPrefab = StoreRow.Template();
         m.Shop.Grid = storeGrid;
-        m.Shop.TabGrid = main.TabletStoreGrid;
+        m.Shop.TabGrid = main.Tablet.StoreGrid;
 
         m.Levels.LevelBar = hud.LevelBar;
         m.Levels.LevelText = hud.LevelText;

@@ -26,7 +26,7 @@ public static class Street
 
         site.CustomerSpawn = Node("CustomerSpawn", street, SpawnPoint).Transform;
         site.ExitPoint = Node("ExitPoint", street, ExitPoint).Transform;
-        ForSaleBoard(street);
+        site.ForSaleBoard = ForSaleBoard(street);
         Billboards(site, street);
     }
 
@@ -50,13 +50,14 @@ public static class Street
     }
 
     // The board that is still up from when the building was bought.
-    private static void ForSaleBoard(Transform street)
+    private static GameObject ForSaleBoard(Transform street)
     {
         var board = Node("GymForSale", street, new Vector3(-5, 0, -16.6f)).Transform;
         Cylinder("Post", board, new Vector3(0, 0.8f, 0), 0.12f, 1.6f, Palette.Wood);
         Box("Board", board, new Vector3(0, 1.7f, 0), new Vector3(1.6f, 0.9f, 0.06f), Palette.Coral);
         var canvas = UiBuild.WorldCanvas("Text", board, new Vector3(0, 1.7f, -0.05f), new Vector2(150, 80));
-        UiBuild.Label("ForSale", canvas.Transform, UiBuild.Center, Vector2.Zero, new Vector2(150, 80), "SOLD!", 36, Palette.White);
+        UiBuild.Label("ForSale", canvas.Transform, UiBuild.Center, Vector2.Zero, new Vector2(150, 80), "FOR SALE", 30, Palette.White);
+        return board.GameObject;
     }
 
     private static void Billboards(SpaSite site, Transform street)

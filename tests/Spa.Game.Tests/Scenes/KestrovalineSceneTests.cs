@@ -95,9 +95,10 @@ public sealed class KestrovalineSceneTests
     public void Both_first_play_and_a_finished_spa_run_a_minute_cleanly(int tutorialDone)
     {
         using var game = Load(tutorialDone);
+        // Once the tutorial is done nothing swings the doors, so the scene puts them open.
+        Assert.Equal(tutorialDone == 1 ? Entrance.OpenAngle : 0, GameObject.Find("DoorLeft")!.Transform.LocalEulerAngles.Y, 1);
         game.RunSeconds(60);
         Assert.Empty(game.Logs.Errors);
-        Assert.Equal(tutorialDone == 1 ? Entrance.OpenAngle : 0, GameObject.Find("DoorLeft")!.Transform.LocalEulerAngles.Y, 1);
     }
 
     [Fact]

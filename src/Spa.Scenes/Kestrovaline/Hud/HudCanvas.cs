@@ -19,7 +19,8 @@ public static class HudCanvas
         site.Scene.Add(canvas.GameObject);
         hud.Canvas = canvas.GameObject;
         var t = canvas.Transform;
-        Joystick(t);
+        hud.Joystick = Joystick(t);
+        hud.Tools = ToolsPanel.Build(t);
         TopBar(t, hud);
         Actions(t, hud, managers);
         HudMessages.Build(t, hud);
@@ -27,10 +28,11 @@ public static class HudCanvas
     }
 
     // The stick's face; the stick's own component comes with the touch controls.
-    private static void Joystick(Transform canvas)
+    private static GameObject Joystick(Transform canvas)
     {
         var stick = Image("Joystick", canvas, BottomLeft, new Vector2(60, 60), new Vector2(220, 220), Icons.JoystickBase, Color.White);
         Image("Handle", stick.Transform, Center, Vector2.Zero, new Vector2(90, 90), Icons.JoystickHandle, Color.White).RaycastTarget = false;
+        return stick.GameObject;
     }
 
     private static void TopBar(Transform canvas, PlayerHud hud)
@@ -94,7 +96,9 @@ public static class HudCanvas
         hud.ToolsButton = Act("ToolsButton", Icons.Tools, new Vector2(-24, 380), true, SmallSize);
         hud.TabletButton = Act("TabletButton", Icons.Tablet, new Vector2(-24, 470), true, SmallSize);
 
-        hud.pauseButton = Button("PauseButton", canvas, TopRight, new Vector2(-20, -16), new Vector2(72, 72), Icons.Pause, Color.White).GameObject;
+        var pause = Button("PauseButton", canvas, TopRight, new Vector2(-20, -16), new Vector2(72, 72), Icons.Pause, Color.White);
+        pause.OnClick.Bind(managers.Ui, nameof(UIManager.PauseGame));
+        hud.pauseButton = pause.GameObject;
         hud.LeaveCounter = Button("LeaveCounter", canvas, TopLeft, new Vector2(16, -180), new Vector2(160, 60), Icons.Panel, Palette.Coral,
             "LEAVE");
         hud.LeaveCounter.GameObject.SetActive(false);

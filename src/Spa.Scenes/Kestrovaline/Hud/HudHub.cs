@@ -28,7 +28,7 @@ public static class HudHub
         ui.FPController = site.Player;
         ui.pauseButton = hud.pauseButton;
         ui.UnPaidBill = hud.UnPaidBill;
-        ui.UnPaidBillTab = main.UnPaidBillTab;
+        ui.UnPaidBillTab = main.Tablet.UnpaidBillMark;
         ui.skipTimeBtn = hud.skipTimeBtn;
         ui.HygieneMeter = hud.HygieneMeter;
         ui.clockText = hud.clockText;

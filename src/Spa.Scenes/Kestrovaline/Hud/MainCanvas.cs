@@ -31,6 +31,7 @@ public static class MainCanvas
         main.UnlockWithADBtn.OnClick.Bind(ui, nameof(UIManager.UnlockWithAd));
         main.FreeCashBtn = Button("FreeCashBtn", purchase, Bottom, new Vector2(130, 30), new Vector2(220, 64), Icons.Panel, Palette.Gold,
             "FREE CASH");
+        main.FreeCashBtn.OnClick.Bind(ui, nameof(UIManager.ShowRewardPanel));
         main.FreeCashBtn.GameObject.SetActive(false);
         CloseButton(purchase, ui, nameof(UIManager.ClosePurchasePanel));
         main.PurchasePanel = Hidden(purchase.GameObject);
@@ -41,11 +42,15 @@ public static class MainCanvas
 
         var reward = Panel("RewardPanel", t, "REWARD");
         main.RewardDescription = Label("RewardDescription", reward, Center, Vector2.Zero, new Vector2(500, 160), "", 26, Palette.Charcoal);
+        var claim = Button("ClaimButton", reward, Bottom, new Vector2(0, 30), new Vector2(260, 64), Icons.Panel, Palette.Gold, "GET CASH");
+        claim.OnClick.Bind(ui, nameof(UIManager.EarnRewardedCash));
+        Button("Close", reward, TopRight, new Vector2(-10, -10), new Vector2(56, 56), Icons.Close, Color.White)
+            .OnClick.Bind(reward.GameObject, nameof(GameObject.SetActive), false);
         main.RewardPanel = Hidden(reward.GameObject);
 
         RenamePanel(t, main, ui);
         PausePanel.Build(t, main, managers);
-        (main.TabletStoreGrid, main.UnPaidBillTab) = TabletPanel.Build(t);
+        main.Tablet = TabletPanel.Build(t);
         return main;
     }
 

@@ -9,8 +9,8 @@ public sealed class MainHud
     public Button PurchaseBtn = null!, UnlockWithADBtn = null!, FreeCashBtn = null!;
     public GameObject ChangePanel = null!, RenameCam = null!;
     public GameObject[] logoSelections = [];
-    public GameObject PausePanel = null!, mute = null!, UnPaidBillTab = null!;
-    public Transform TabletStoreGrid = null!;
+    public GameObject PausePanel = null!, mute = null!;
+    public TabletPanel Tablet = null!;
     public Label versionText = null!;
     public Image[] musicOptions = [];
     public Slider FrameRateSlider = null!, ShadowsSlider = null!, CamSensSlider = null!, SoundSlider = null!, MusicSlider = null!;

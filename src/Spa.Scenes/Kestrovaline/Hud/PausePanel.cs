@@ -23,12 +23,16 @@ public static class PausePanel
         for (int i = 0; i < MusicChoices; i++)
             main.musicOptions[i] = Image("Track" + i, panel, BottomLeft, new Vector2(30 + i * 70, 24), new Vector2(56, 56), Icons.Disc,
                 i < MusicChoices - 1 ? Palette.Teal : Palette.Stone);
+        var radio = Button("RadioButton", panel, BottomLeft, new Vector2(310, 24), new Vector2(110, 56), Icons.Panel, Palette.Mint, "RADIO", 20);
+        radio.OnClick.Bind(ui, nameof(UIManager.ChangeRadio));
         main.mute = Hidden(Image("Mute", main.musicOptions[^1].Transform, Center, Vector2.Zero, new Vector2(40, 40), Icons.Close,
             Color.White).GameObject);
         main.versionText = Label("VersionText", panel, BottomRight, new Vector2(-20, 90), new Vector2(160, 30), "v", 18, Palette.Steel,
             TextAlignment.MiddleRight);
         var resume = Button("ResumeButton", panel, BottomRight, new Vector2(-20, 20), new Vector2(180, 60), Icons.Panel, Palette.Teal, "RESUME");
         resume.OnClick.Bind(ui, nameof(UIManager.ResumeGame));
+        var menu = Button("MenuButton", panel, TopLeft, new Vector2(16, -12), new Vector2(120, 50), Icons.Panel, Palette.Sand, "MENU", 20);
+        menu.OnClick.Bind(ui, nameof(UIManager.MainMenu));
         panel.GameObject.AddComponent<CanvasGroup>();
         main.PausePanel = Hidden(panel.GameObject);
     }

@@ -3,7 +3,8 @@ namespace Spa.Scenes.Kestrovaline.Hud;
 /// <summary>The controls of the player's HUD that the managers point at.</summary>
 public sealed class PlayerHud
 {
-    public GameObject Canvas = null!;
+    public GameObject Canvas = null!, Joystick = null!;
+    public ToolsPanel Tools = null!;
     public GameObject Loading = null!;
     public Label CashBarText = null!, CashTransectionText = null!;
     public Image LevelBar = null!;

@@ -5,20 +5,63 @@ using static Spa.Scenes.Kit.UiBuild;
 namespace Spa.Scenes.Kestrovaline.Hud;
 
 /// <summary>
-/// The in-game tablet, closed at start: for now its store list, which the store fills beside the desk's, and the
-/// unpaid-bill mark of its bills tab.
+/// The in-game tablet, closed at start: header buttons for home, store, billboards and bills, the store list that the
+/// store fills beside the desk's, the billboard list, the unpaid-bill mark and the close button.
 /// </summary>
-public static class TabletPanel
+public sealed class TabletPanel
 {
-    public static (Transform StoreGrid, GameObject UnpaidBillMark) Build(Transform mainCanvas)
+    public static readonly string[] Tabs = ["HOME", "STORE", "ADS", "BILLS"];
+
+    public GameObject Tablet = null!, UnpaidBillMark = null!;
+    public Button[] Headers = [];
+    public GameObject[] Screens = [];
+    public Button Close = null!;
+    public ScrollRect StoreScroll = null!, AdScroll = null!;
+    public Transform StoreGrid = null!;
+    public CanvasGroup[] AdItems = [];
+    public Button[] AdButtons = [];
+
+    public static TabletPanel Build(Transform mainCanvas)
     {
-        var tablet = Image("Tablet", mainCanvas, Center, Vector2.Zero, new Vector2(900, 600), Icons.Panel, Palette.Charcoal);
-        var screen = Image("Screen", tablet.Transform, Center, Vector2.Zero, new Vector2(860, 560), Icons.Panel, Palette.Cream);
-        var store = ScrollGrid("TabStore", screen.Transform, TopLeft, new Vector2(0, -60), new Vector2(860, 500), RegisterScreen.StoreCell, 4);
-        Label("Title", screen.Transform, Top, new Vector2(0, -8), new Vector2(600, 50), "STORE", 32, Palette.DeepTeal).Bold = true;
-        var unpaid = Hidden(Image("UnPaidBillTab", screen.Transform, TopRight, new Vector2(-12, -12), new Vector2(30, 30), Icons.Disc,
-            Palette.Coral).GameObject);
-        tablet.GameObject.SetActive(false);
-        return (store.Content, unpaid);
+        var tablet = new TabletPanel();
+        var frame = Image("Tablet", mainCanvas, Center, Vector2.Zero, new Vector2(900, 600), Icons.Panel, Palette.Charcoal);
+        var screen = Image("Screen", frame.Transform, Center, Vector2.Zero, new Vector2(860, 560), Icons.Panel, Palette.Cream).Transform;
+        var body = new Vector2(860, 480);
+        tablet.Headers = new Button[Tabs.Length];
+        tablet.Screens = new GameObject[Tabs.Length];
+        for (int i = 0; i < Tabs.Length; i++)
+        {
+            tablet.Headers[i] = Button("Tab" + Tabs[i], screen, TopLeft, new Vector2(8 + i * 170, -8), new Vector2(160, 60), Icons.Panel, Palette.Mint, Tabs[i]);
+            tablet.Screens[i] = Element("Screen" + Tabs[i], screen, BottomLeft, Vector2.Zero, body);
+            if (i > 0) tablet.Screens[i].SetActive(false);
+        }
+        Label("Welcome", tablet.Screens[0].Transform, Center, Vector2.Zero, new Vector2(600, 80), "Welcome back!", 40, Palette.DeepTeal);
+        var store = ScrollGrid("TabStore", tablet.Screens[1].Transform, TopLeft, Vector2.Zero, body, RegisterScreen.StoreCell, 4);
+        (tablet.StoreScroll, tablet.StoreGrid) = (store.Scroll, store.Content);
+        Billboards(tablet, tablet.Screens[2].Transform, body);
+        tablet.Close = Button("TabClose", screen, TopRight, new Vector2(-8, -8), new Vector2(60, 60), Icons.Close, Color.White);
+        tablet.UnpaidBillMark = Hidden(Image("UnPaidBillTab", tablet.Headers[3].Transform, TopRight, new Vector2(4, 4), new Vector2(26, 26),
+            Icons.Disc, Palette.Coral).GameObject);
+        tablet.Tablet = Hidden(frame.GameObject);
+        return tablet;
+    }
+
+    private static void Billboards(TabletPanel tablet, Transform screen, Vector2 body)
+    {
+        var ads = ScrollGrid("TabAds", screen, TopLeft, Vector2.Zero, body, new Vector2(190, 240), 4);
+        tablet.AdScroll = ads.Scroll;
+        int count = Street.BillboardPrices.Length;
+        tablet.AdItems = new CanvasGroup[count];
+        tablet.AdButtons = new Button[count];
+        for (int i = 0; i < count; i++)
+        {
+            var entry = new GameObject("AdItem" + i, withRectTransform: true);
+            entry.Transform.SetParent(ads.Content, false);
+            tablet.AdItems[i] = entry.AddComponent<CanvasGroup>();
+            Backdrop("Back", entry.Transform, Palette.White);
+            Image("Logo", entry.Transform, Top, new Vector2(0, -10), new Vector2(120, 120), Logos.All[0], Color.White);
+            tablet.AdButtons[i] = Button("Rent", entry.Transform, Bottom, new Vector2(0, 10), new Vector2(160, 56), Icons.Panel, Palette.Teal,
+                Street.BillboardPrices[i] + "$");
+        }
     }
 }

@@ -13,6 +13,9 @@ public sealed class StationCatalog
 {
     public const string MachineTag = "machine";
 
+    // Volumes float just clear of the floor: a volume resting on it would touch it, and be told so, every step.
+    public const float FloorClearance = 0.05f;
+
     private readonly GymMachine?[] _machines = new GymMachine?[StationTable.Rows.Length];
 
     public IEnumerable<StationRow> RowsOf(MachineType kind) => StationTable.Rows.Where(r => r.Kind == kind);
@@ -37,9 +40,10 @@ public sealed class StationCatalog
         machine.UiSprite = Icons.Station(row.Kind.ToString(), look.Color);
 
         // Bought stations answer the ray; only broken models answer the wrench.
-        Kit.Build.Trigger(parts.Station, new Vector3(0, look.Footprint.Y / 2, 0), look.Footprint);
+        var center = new Vector3(0, look.Footprint.Y / 2 + FloorClearance, 0);
+        Kit.Build.Trigger(parts.Station, center, look.Footprint);
         parts.Model.Tag = MachineTag;
-        var modelCollider = Kit.Build.Trigger(parts.Model, new Vector3(0, look.Footprint.Y / 2, 0), look.Footprint);
+        var modelCollider = Kit.Build.Trigger(parts.Model, center, look.Footprint);
         modelCollider.Enabled = false;
 
         machine.Locked = StationSigns.Lock(parts.Station.Transform, look);

@@ -32,7 +32,7 @@ public sealed record StationLook(MachineType Kind, Color Color, Vector3 Footprin
         new(MachineType.Treadmill, Palette.Charcoal, new(1, 1.3f, 2), Placement.InPlace),
         new(MachineType.Mat, Palette.Teal, new(0.9f, 0.1f, 1.9f), Placement.InPlace),
         new(MachineType.Weight, Palette.Steel, new(1.6f, 1.2f, 0.7f), Placement.InPlace),
-        new(MachineType.ChangeRoom, Palette.Sand, new(2.6f, 2.4f, 2.5f), Placement.InPlace),
+        new(MachineType.ChangeRoom, Palette.Sand, new(2.2f, 2.3f, 2.3f), Placement.InPlace),
         new(MachineType.BenchPress, Palette.DeepTeal, new(1, 1.2f, 1.8f), Placement.InPlace),
         new(MachineType.Bicycle, Palette.Coral, new(0.6f, 1.2f, 1.4f), Placement.Seated,
             new(0, 0.75f, 0.2f), new(0.22f, 1.05f, -0.45f), new(0.14f, 0.3f, -0.15f), Animated: true),
