@@ -49,9 +49,12 @@ public sealed class BillboardTests
 
         float counted = placed ? multiplier + 1 : multiplier;
         Assert.Equal(counted, spa.Gym.CustomerMultiplier);
-        Assert.Equal(placed || multiplier > 0 ? 1 : 0, spa.Prefs.GetInt("BillBoardStatus2", 0));
-        Assert.Equal(placed || multiplier > 0, Boards.billBoardAd[2].ActiveSelf);
-        Assert.Equal(placed || multiplier > 0, Boards.Tabpurchased[2].ActiveSelf);
+        bool shown = placed || multiplier > 0;
+        Assert.Equal(shown ? 1 : 0, spa.Prefs.GetInt("BillBoardStatus2", 0));
+        Assert.Equal(shown, Boards.billBoardAd[2].ActiveSelf);
+        Assert.All(new[] { Boards.purchased, Boards.Tabpurchased }, marks => Assert.Equal(shown, marks[2].ActiveSelf));
+        Assert.All(new[] { Boards.billBoardimgs, Boards.TabbillBoardimgs },
+            pictures => Assert.Same(shown ? Boards.billBoardAdSprites[2] : SceneSprite, pictures[2].Sprite));
         Assert.Equal(cashAfter, GymManager.Cash, 3);
         Assert.Equal(!placed, spa.Hud.PurchasePanel.ActiveSelf);
         Assert.Equal(!placed, spa.Hud.NotEnoughCashError.ActiveSelf);

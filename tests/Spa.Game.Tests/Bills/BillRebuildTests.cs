@@ -6,19 +6,25 @@ namespace Spa.Game.Tests.Bills;
 [Collection(GameCollection.Name)]
 public sealed class BillRebuildTests
 {
+    // On the first day there is no row, and the badges keep their scene state.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void On_the_first_day_no_row_is_made_and_the_badges_keep_their_scene_state(bool shown)
+    [InlineData(1, true, true)]
+    [InlineData(1, false, false)]
+    [InlineData(3, true, false)]
+    public void The_start_refresh_sets_the_badges_from_the_rebuilt_rows_only_when_there_are_rows(int day, bool sceneBadges, bool badges)
     {
-        using var spa = OpenSpa(AtDay(1), build: (s, _) =>
+        using var spa = OpenSpa(p =>
         {
-            s.Hud.UnPaidBill.SetActive(shown);
-            s.Hud.UnPaidBillTab.SetActive(shown);
+            AtDay(day)(p);
+            for (int paid = 1; paid < day; paid++) p.SetInt("BillStatus " + paid, 1);
+        }, build: (s, _) =>
+        {
+            s.Hud.UnPaidBill.SetActive(sceneBadges);
+            s.Hud.UnPaidBillTab.SetActive(sceneBadges);
         });
-        Assert.Empty(spa.Bills.Bills);
-        Assert.Empty(spa.Bills.TabBills);
-        Assert.Equal([shown, shown], Badges(spa));
+        Assert.Equal(day - 1, spa.Bills.Bills.Count);
+        Assert.Equal(day - 1, spa.Bills.TabBills.Count);
+        Assert.Equal([badges, badges], Badges(spa));
     }
 
     [Fact]
