@@ -44,7 +44,8 @@ public sealed class SpaStartTests
         int resumed = Array.IndexOf(["area", "belt", "head", "hand"], expected);
         for (int i = 0; i < counters.Length; i++) Assert.Equal(i == resumed ? 1 : 0, counters[i]);
         Assert.Equal(expected == "area", t.areaToUnlock.ActiveSelf);
-        Assert.Equal(expected != "hidden", t.NewArea.ActiveSelf);
+        // A resumed level-3 to level-5 tour begins with its tablet prompt, which hides the marker too.
+        Assert.Equal(expected is "area" or "none", t.NewArea.ActiveSelf);
     }
 
     // The clock starts first: a stored 29.5 is read as 05:30 once the day cycle wraps it.

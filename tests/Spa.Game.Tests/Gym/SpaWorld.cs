@@ -71,6 +71,9 @@ public sealed class SpaWorld : IDisposable
 
         ChangeRoom = Machine(root, "ChangeRoom", MachineType.ChangeRoom, new Vector3(-14, 0, 5));
         Station = Machine(root, "Table", MachineType.MassageTable, new Vector3(5, 0, 8));
+        // The tutorial's steps reach all its references; the table is the station its repair lesson breaks.
+        Tutorial.RepairMachine = Station;
+        Tutorial.WireMissing();
         Slots = [.. Enumerable.Range(0, 5).Select(i => Child(root, "Spot " + i, FirstSlot + new Vector3(0, 0, slotSpacing * i)).Transform)];
 
         Spa = Child(root, "GymManager", Vector3.Zero).AddComponent<GymManager>();

@@ -17,7 +17,8 @@ public sealed class HudPanelTests
     [Theory]
     [InlineData(1, 4.99f, false, 4.99f, "00.00")]
     [InlineData(1, 5f, true, 0f, "00.00")]
-    [InlineData(0, 2f, true, 2f, "02.00")]
+    // The first lesson sets the cash to 10000; opening the panel in the tutorial takes none of it.
+    [InlineData(0, 2f, true, 10000f, "10000.00")]
     public void Opening_the_rename_panel_costs_five_outside_the_tutorial(int tutorialDone, float cash, bool opens, float cashAfter, string bar)
     {
         using var spa = new MiniSpa(p =>

@@ -161,7 +161,8 @@ internal sealed class MiniSpa : IDisposable
     }
 
     private static readonly Type[] WiredKinds =
-        [typeof(Transform), typeof(Label), typeof(Button), typeof(Image), typeof(Slider), typeof(AudioSource), typeof(WrongSubscriptionScreen)];
+        [typeof(Transform), typeof(Label), typeof(Button), typeof(Image), typeof(Slider), typeof(AudioSource), typeof(WrongSubscriptionScreen),
+        typeof(ScrollRect)];
 
     public static T Child<T>(string name, Transform parent) where T : Component => (T)MakeChild(typeof(T), name, parent);
 
