@@ -6,7 +6,7 @@ namespace Spa.Desktop.Canvases;
 /// Draws canvases: overlay ones over the 3D view in sort order (scroll views clipped to their viewports),
 /// world-space ones inside the 3D pass, in their transform's plane. Reads the UI's state only.
 /// </summary>
-internal sealed class CanvasRenderer(SpriteTextures textures, FontCache fonts)
+internal sealed unsafe class CanvasRenderer(SpriteTextures textures, FontCache fonts)
 {
     private readonly UiPainter _painter = new();
     private readonly TextLayout _text = new();
@@ -84,7 +84,7 @@ internal sealed class CanvasRenderer(SpriteTextures textures, FontCache fonts)
         };
         float y = _painter.FlipHeight - top + (lineHeight - size) / 2;
         float lineEnd = rect.X;
-        foreach (var (line, width) in lines)
+        foreach (var (utf8, width) in lines)
         {
             float x = label.Alignment switch
             {
@@ -93,7 +93,8 @@ internal sealed class CanvasRenderer(SpriteTextures textures, FontCache fonts)
                 _ => rect.Center.X - width / 2,
             };
             // Whole pixels keep screen text crisp; world text is scaled anyway.
-            DrawTextEx(font, line, snap ? new Num.Vector2(MathF.Round(x), MathF.Round(y)) : new Num.Vector2(x, y), size, 0, color);
+            var at = snap ? new Num.Vector2(MathF.Round(x), MathF.Round(y)) : new Num.Vector2(x, y);
+            fixed (byte* text = utf8) DrawTextEx(font, (sbyte*)text, at, size, 0, color);
             lineEnd = x + width;
             y += lineHeight;
         }

@@ -15,7 +15,13 @@ internal sealed class FontCache : IDisposable
 
     public Font Get(float pixelSize, bool bold)
     {
-        int bucket = Buckets.FirstOrDefault(b => b >= pixelSize, Buckets[^1]);
+        int bucket = Buckets[^1];
+        foreach (int size in Buckets)
+            if (size >= pixelSize)
+            {
+                bucket = size;
+                break;
+            }
         if (_fonts.TryGetValue((bucket, bold), out var font)) return font;
         string path = Path.Combine(FontFolder, bold ? "DejaVuSans-Bold.ttf" : "DejaVuSans.ttf");
         font = File.Exists(path) ? LoadFontEx(path, bucket, _codepoints, _codepoints.Length) : GetFontDefault();

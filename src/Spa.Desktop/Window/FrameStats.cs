@@ -11,12 +11,14 @@ internal sealed class FrameStats
     private readonly List<double> _milliseconds = [];
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private int _frames;
+    private long _allocatedAtWarmUp;
 
     public void FrameDone()
     {
         double ms = _clock.Elapsed.TotalMilliseconds;
         _clock.Restart();
-        if (++_frames > WarmUpFrames) _milliseconds.Add(ms);
+        if (++_frames == WarmUpFrames) _allocatedAtWarmUp = GC.GetAllocatedBytesForCurrentThread();
+        if (_frames > WarmUpFrames) _milliseconds.Add(ms);
     }
 
     public string Summary()
@@ -25,7 +27,9 @@ internal sealed class FrameStats
         var sorted = _milliseconds.Order().ToArray();
         double mean = sorted.Average();
         double p95 = sorted[(int)Math.Min(sorted.Length - 1, Math.Ceiling(sorted.Length * 0.95) - 1)];
+        // The list of frame times grows by its own doubling; small next to what a frame allocates.
+        long allocated = (GC.GetAllocatedBytesForCurrentThread() - _allocatedAtWarmUp) / sorted.Length;
         return string.Create(CultureInfo.InvariantCulture,
-            $"frames: {sorted.Length} measured, mean {mean:F2} ms ({1000 / mean:F1} fps), p95 {p95:F2} ms, window {GetScreenWidth()}x{GetScreenHeight()}");
+            $"frames: {sorted.Length} measured, mean {mean:F2} ms ({1000 / mean:F1} fps), p95 {p95:F2} ms, {allocated} B allocated per frame, window {GetScreenWidth()}x{GetScreenHeight()}");
     }
 }
