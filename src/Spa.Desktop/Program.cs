@@ -22,9 +22,7 @@ public static class Program
         int startScene = GameCatalog.StartIndex(options.SceneName);
         if (startScene < 0) return Refuse($"no scene is named \"{options.SceneName}\"", 2);
 
-        // Without a display the window library crashes instead of failing, so we stop first.
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            return Refuse("no display to open a window on (DISPLAY is not set); run under X11 or xvfb-run", 1);
+        if (DisplayCheck.Problem() is { } noWindow) return Refuse(noWindow, 1);
 
         using var game = new DesktopGame(options, catalog, startScene);
         return game.Run();

@@ -19,13 +19,15 @@ public sealed class LaunchRefusalTests
         Assert.Empty(result.StandardOutput);
     }
 
-    [Fact]
-    public void WithoutADisplayTheGameExitsWithCodeOneAndSaysWhy()
+    [Theory]
+    [InlineData(null, "DISPLAY")]
+    [InlineData(":987", "\":987\"")]
+    public void WithoutAReachableDisplayTheGameExitsWithCodeOneAndSaysWhy(string? display, string named)
     {
-        var result = GameProcess.Run(["--frames", "1"], NoDisplay);
+        var result = GameProcess.Run(["--frames", "1"], new Dictionary<string, string?> { ["DISPLAY"] = display });
 
         Assert.Equal(1, result.ExitCode);
-        Assert.Contains("DISPLAY", Assert.Single(result.ErrorLines));
+        Assert.Contains(named, Assert.Single(result.ErrorLines));
     }
 
     [Fact]
