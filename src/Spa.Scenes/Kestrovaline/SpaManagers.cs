@@ -17,6 +17,8 @@ public sealed class SpaManagers
         Shop = managers.AddComponent<ShopManager>();
         Tutorial = managers.AddComponent<TutorialManager>();
         Garbage = managers.AddComponent<GarbageHandler>();
+        Bills = managers.AddComponent<BillsHandler>();
+        Marketing = managers.AddComponent<MarketingManager>();
         Sfx = new GameObject("Audio").AddComponent<SfxManager>();
         Sfx.Transform.SetParent(managers.Transform, false);
         // The tuning values keep their object across loads, so they sit on one of their own.
@@ -29,6 +31,8 @@ public sealed class SpaManagers
     public ShopManager Shop { get; }
     public TutorialManager Tutorial { get; }
     public GarbageHandler Garbage { get; }
+    public BillsHandler Bills { get; }
+    public MarketingManager Marketing { get; }
     public SfxManager Sfx { get; }
     public CashCounterManager Desk { get; set; } = null!;
     public PlayerManager Player { get; set; } = null!;

@@ -10,7 +10,8 @@ public static class SpaWiring
 {
     public const float GymRent = 50, IncrementPerMach = 10;
 
-    public static void Wire(SpaSite site, SpaManagers m, PlayerHud hud, MainHud main, Transform storeGrid)
+    public static void Wire(SpaSite site, SpaManagers m, PlayerHud hud, MainHud main,
+        (Transform StoreGrid, Transform BillsGrid, BillboardList Billboards) desk)
     {
         var gym = m.Gym;
         gym.Machines = [.. site.Machines];
@@ -34,7 +35,7 @@ public static class SpaWiring
         m.Garbage.areas = [.. site.LitterAreas];
 
         m.Shop.ItemPrefab = StoreRow.Template();
-        m.Shop.Grid = storeGrid;
+        m.Shop.Grid = desk.StoreGrid;
         m.Shop.TabGrid = main.Tablet.StoreGrid;
 
         m.Levels.LevelBar = hud.LevelBar;
@@ -47,8 +48,24 @@ public static class SpaWiring
         player.cameraLook = site.Player.GetComponent<CameraLook>();
         player.PickupPoint = Node("PickupPoint", site.PlayerCamera, new Vector3(0, -0.35f, 0.9f)).Transform;
 
+        m.Bills.GymRent = GymRent;
+        m.Bills.IncrementPerMach = IncrementPerMach;
+        m.Bills.ItemPrefab = BillRow.Template();
+        m.Bills.Grid = desk.BillsGrid;
+        m.Bills.TabGrid = main.Tablet.BillsGrid;
+        Billboards(m.Marketing, site, desk.Billboards, main.Tablet.Billboards);
+
         Audio(m.Sfx, main);
         HudHub.Wire(m.Ui, site, hud, main);
+    }
+
+    private static void Billboards(MarketingManager marketing, SpaSite site, BillboardList desk, BillboardList tablet)
+    {
+        marketing.billBoardPrices = Street.BillboardPrices;
+        marketing.billBoardAd = site.BillboardAds;
+        marketing.billBoardAdSprites = [.. Logos.All.Take(Street.BillboardPrices.Length)];
+        (marketing.billBoardPricesText, marketing.purchased, marketing.billBoardimgs) = (desk.Prices, desk.Marks, desk.Pictures);
+        (marketing.TabbillBoardPricesText, marketing.Tabpurchased, marketing.TabbillBoardimgs) = (tablet.Prices, tablet.Marks, tablet.Pictures);
     }
 
     private static void Audio(SfxManager sfx, MainHud main)

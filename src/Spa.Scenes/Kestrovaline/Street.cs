@@ -72,10 +72,12 @@ public static class Street
             Box("Frame", board, new Vector3(0, 4.2f, 0), new Vector3(5, 2.6f, 0.2f), Palette.Charcoal);
             Box("Blank", board, new Vector3(0, 4.2f, 0.12f), new Vector3(4.7f, 2.3f, 0.02f), Palette.Cream);
             // The advert face: hidden until the board is rented, then shows the spa's logo.
-            var ad = SpriteBoard("Ad", board, new Vector3(0, 4.2f, 0.14f), 180, Logos.All[0], new Vector2(2.2f, 2.2f));
-            ad.GameObject.SetActive(false);
+            var ad = Node("Ad", board, new Vector3(0, 4.2f, 0.14f));
+            SpriteBoard("Logo", ad.Transform, Vector3.Zero, 180, Logos.All[0], new Vector2(2.2f, 2.2f));
+            Box("Banner", ad.Transform, new Vector3(0, 0, -0.01f), new Vector3(4.6f, 2.2f, 0.01f), Palette.Teal);
+            ad.SetActive(false);
             site.Billboards[i] = board.GameObject;
-            site.BillboardAds[i] = ad.GameObject;
+            site.BillboardAds[i] = ad;
         }
     }
 }

@@ -92,7 +92,7 @@ public static class TutorialProps
         tutorial.itemFinger = At(tablet.StoreScroll, "ItemFinger");
         tutorial.itemFingerNewArea = At(tablet.StoreScroll, "ItemFingerNewArea");
         tutorial.PurchaseFinger = At(main.PurchaseBtn, "PurchaseFinger");
-        tutorial.ADItemFinger = At(tablet.AdButtons[0], "ADItemFinger");
+        tutorial.ADItemFinger = At(tablet.Billboards.Buttons[0], "ADItemFinger");
         tutorial.RentItemFinger = At(tablet.Screens[3].GetComponent<RectTransform>()!, "RentItemFinger");
     }
 
@@ -104,9 +104,9 @@ public static class TutorialProps
         var tablet = main.Tablet;
         (tutorial.StoreButton, tutorial.AdsButton, tutorial.RentButton, tutorial.TabCloseBtn) =
             (tablet.Headers[1], tablet.Headers[2], tablet.Headers[3], tablet.Close);
-        (tutorial.StoreScroll, tutorial.AdScroll) = (tablet.StoreScroll, tablet.AdScroll);
-        tutorial.adItems = tablet.AdItems;
-        tutorial.adItemButton = tablet.AdButtons[0];
+        (tutorial.StoreScroll, tutorial.AdScroll) = (tablet.StoreScroll, tablet.Billboards.Scroll);
+        tutorial.adItems = tablet.Billboards.Items;
+        tutorial.adItemButton = tablet.Billboards.Buttons[0];
     }
 
     private static GameObject Pointer(Transform parent, string name, Vector3 at)

@@ -20,7 +20,7 @@ public static class RegisterScreen
     public static readonly Vector2 StoreCell = new(180, 190);
 
     /// <summary>Builds the screen and wires the front desk's own fields.</summary>
-    public static (Transform StoreGrid, Transform BillsGrid) Build(SpaSite site, SpaManagers managers)
+    public static (Transform StoreGrid, Transform BillsGrid, BillboardList Billboards) Build(SpaSite site, SpaManagers managers)
     {
         var desk = managers.Desk;
         var canvas = WorldCanvas("RegisterScreen", site.FrontDesk.Transform, new Vector3(0, 1.55f, 0.17f), Size);
@@ -40,8 +40,8 @@ public static class RegisterScreen
         }
         MembershipTab(desk.Screens[0].Transform, desk, managers);
         var store = ScrollGrid("Store", desk.Screens[1].Transform, TopLeft, Vector2.Zero, TabSize, StoreCell, 4);
-        Billboards(desk.Screens[2].Transform);
-        var bills = ScrollGrid("Bills", desk.Screens[3].Transform, TopLeft, Vector2.Zero, TabSize, new Vector2(780, 70), 1);
+        var billboards = BillboardList.Build("Billboards", desk.Screens[2].Transform, TabSize);
+        var bills = ScrollGrid("Bills", desk.Screens[3].Transform, TopLeft, Vector2.Zero, TabSize, BillRow.Cell, 1);
 
         // Over the screen while the register is free, so that nothing on it answers a touch.
         var protection = Fill("TouchProtection", t).AddComponent<Image>();
@@ -49,7 +49,7 @@ public static class RegisterScreen
         desk.TouchProtection = protection.GameObject;
         desk.CounterCamera = site.CounterCamera;
         desk.ZoomedCamera = site.ZoomedCamera;
-        return (store.Content, bills.Content);
+        return (store.Content, bills.Content, billboards);
     }
 
     private static void MembershipTab(Transform tab, CashCounterManager desk, SpaManagers managers)
@@ -104,15 +104,5 @@ public static class RegisterScreen
         screen.Description = Label("Description", panel.Transform, Center, new Vector2(0, -90), new Vector2(740, 90), "", 32, Palette.White);
         panel.GameObject.SetActive(false);
         return screen;
-    }
-
-    private static void Billboards(Transform tab)
-    {
-        for (int i = 0; i < Street.BillboardPrices.Length; i++)
-        {
-            var entry = Image("Billboard" + i, tab, TopLeft, new Vector2(20 + i * 195, -20), new Vector2(180, 240), Icons.Panel, Palette.White);
-            Image("Logo", entry.Transform, Top, new Vector2(0, -14), new Vector2(120, 120), Logos.All[0], Color.White);
-            Label("Price", entry.Transform, Bottom, new Vector2(0, 20), new Vector2(170, 60), Street.BillboardPrices[i] + "$", 32, Palette.DeepTeal);
-        }
     }
 }

@@ -16,10 +16,9 @@ public sealed class TabletPanel
     public Button[] Headers = [];
     public GameObject[] Screens = [];
     public Button Close = null!;
-    public ScrollRect StoreScroll = null!, AdScroll = null!;
-    public Transform StoreGrid = null!;
-    public CanvasGroup[] AdItems = [];
-    public Button[] AdButtons = [];
+    public ScrollRect StoreScroll = null!;
+    public Transform StoreGrid = null!, BillsGrid = null!;
+    public BillboardList Billboards = null!;
 
     public static TabletPanel Build(Transform mainCanvas)
     {
@@ -38,30 +37,12 @@ public sealed class TabletPanel
         Label("Welcome", tablet.Screens[0].Transform, Center, Vector2.Zero, new Vector2(600, 80), "Welcome back!", 40, Palette.DeepTeal);
         var store = ScrollGrid("TabStore", tablet.Screens[1].Transform, TopLeft, Vector2.Zero, body, RegisterScreen.StoreCell, 4);
         (tablet.StoreScroll, tablet.StoreGrid) = (store.Scroll, store.Content);
-        Billboards(tablet, tablet.Screens[2].Transform, body);
+        tablet.Billboards = BillboardList.Build("TabAds", tablet.Screens[2].Transform, body);
+        tablet.BillsGrid = ScrollGrid("TabBills", tablet.Screens[3].Transform, TopLeft, Vector2.Zero, body, BillRow.Cell, 1).Content;
         tablet.Close = Button("TabClose", screen, TopRight, new Vector2(-8, -8), new Vector2(60, 60), Icons.Close, Color.White);
         tablet.UnpaidBillMark = Hidden(Image("UnPaidBillTab", tablet.Headers[3].Transform, TopRight, new Vector2(4, 4), new Vector2(26, 26),
             Icons.Disc, Palette.Coral).GameObject);
         tablet.Tablet = Hidden(frame.GameObject);
         return tablet;
-    }
-
-    private static void Billboards(TabletPanel tablet, Transform screen, Vector2 body)
-    {
-        var ads = ScrollGrid("TabAds", screen, TopLeft, Vector2.Zero, body, new Vector2(190, 240), 4);
-        tablet.AdScroll = ads.Scroll;
-        int count = Street.BillboardPrices.Length;
-        tablet.AdItems = new CanvasGroup[count];
-        tablet.AdButtons = new Button[count];
-        for (int i = 0; i < count; i++)
-        {
-            var entry = new GameObject("AdItem" + i, withRectTransform: true);
-            entry.Transform.SetParent(ads.Content, false);
-            tablet.AdItems[i] = entry.AddComponent<CanvasGroup>();
-            Backdrop("Back", entry.Transform, Palette.White);
-            Image("Logo", entry.Transform, Top, new Vector2(0, -10), new Vector2(120, 120), Logos.All[0], Color.White);
-            tablet.AdButtons[i] = Button("Rent", entry.Transform, Bottom, new Vector2(0, 10), new Vector2(160, 56), Icons.Panel, Palette.Teal,
-                Street.BillboardPrices[i] + "$");
-        }
     }
 }
