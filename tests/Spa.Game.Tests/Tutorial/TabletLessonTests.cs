@@ -46,6 +46,7 @@ public sealed class TabletLessonTests
         spa.RunThrough(20);
 
         Assert.True(spa.Row(0).button.Interactable);
+        Assert.True(spa.Spa.Shop.TabshopItems[0].GetComponent<Button>()!.Interactable);
         Assert.All(Enumerable.Range(1, TutorialSpa.StoreRows - 1), k =>
             Assert.False(spa.Spa.Shop.TabshopItems[k].GetComponent<Button>()!.Interactable));
         Assert.False(spa.Tutorial.StoreScroll.Vertical);
