@@ -33,9 +33,9 @@ public sealed partial class CameraRaycast : Component
             LookAtNothing();
             return;
         }
+        // A remembered object that has since been destroyed is never hit again, so it counts as none.
         var looked = hit.Collider.GameObject;
-        // A remembered object that has since been destroyed counts as none.
-        if (looked != lastHighlightedObject || !lastHighlightedObject.IsAlive())
+        if (looked != lastHighlightedObject)
         {
             lastHighlightedObject = looked;
             if (!Offer(looked)) return;

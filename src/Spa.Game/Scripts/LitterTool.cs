@@ -27,6 +27,7 @@ public abstract class LitterTool : HandTool
     {
         GarbageHandler.Instance!.RemoveGarbage();
         ResetVolume();
+        // The litter object is the parent of its look; a look with no parent is the litter itself.
         EngineObject.Destroy(target.Transform.Parent?.GameObject ?? target.GameObject);
         Target = null;
         if (IsTutorial) OnCleanedInTutorial();
