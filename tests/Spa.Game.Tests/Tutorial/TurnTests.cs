@@ -86,6 +86,36 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void A_player_already_facing_the_point_ends_the_turn_on_the_next_frame_without_turning()
+    {
+        using var spa = Facing(Vector3.Zero, 0.5f);
+        var point = spa.Tutorial.DoorPointer.Transform;
+        point.Position = new Vector3(0, 2, 10);
+        spa.Tutorial.StartRoutine(spa.Tutorial.RotateCameraToPoint(point, 0));
+        spa.World.Step();
+        spa.World.Step();
+
+        Assert.True(spa.Tutorial.hasReachedTarget);
+        Assert.False(spa.Tutorial.CamBlock.ActiveSelf);
+        Assert.Equal(Quaternion.Euler(0, 0.5f, 0), spa.Player.Transform.Rotation);
+    }
+
+    // Overlapping turns: each shows the overlay at once, and the one whose wait ends last names the target.
+    [Fact]
+    public void Of_two_turns_the_later_wait_decides_the_point()
+    {
+        using var spa = Facing(Vector3.Zero, 0);
+        var (door, smell) = (spa.Tutorial.DoorPointer.Transform, spa.Tutorial.Smell.Transform);
+        spa.Tutorial.StartRoutine(spa.Tutorial.RotateCameraToPoint(door, 1));
+        spa.Tutorial.StartRoutine(spa.Tutorial.RotateCameraToPoint(smell, 0.5f));
+
+        spa.World.RunSeconds(0.6f);
+        Assert.Same(smell, spa.Tutorial.target);
+        spa.World.RunSeconds(0.5f);
+        Assert.Same(door, spa.Tutorial.target);
+    }
+
+    [Fact]
     public void A_turn_forgets_the_look_state_when_it_begins()
     {
         using var spa = Facing(Vector3.Zero, 0);
