@@ -36,5 +36,6 @@ public static class KestrovalineScene
         managers.Clock = Sky.Clock(site, managers.Gym);
         SpaWiring.Wire(site, managers, hud, main, desk);
         TutorialProps.Wire(site, managers, hud, main);
+        PlayerTools.Wire(site, hud, main);
     }
 }

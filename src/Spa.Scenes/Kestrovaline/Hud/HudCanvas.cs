@@ -19,7 +19,7 @@ public static class HudCanvas
         site.Scene.Add(canvas.GameObject);
         hud.Canvas = canvas.GameObject;
         var t = canvas.Transform;
-        hud.Joystick = Joystick(t);
+        Joystick(t, hud);
         hud.Tools = ToolsPanel.Build(t);
         TopBar(t, hud);
         Actions(t, hud, managers);
@@ -27,12 +27,17 @@ public static class HudCanvas
         return hud;
     }
 
-    // The stick's face; the stick's own component comes with the touch controls.
-    private static GameObject Joystick(Transform canvas)
+    // The stick's face inside its touch area; the base sits anchored bottom-left with its pivot at its centre.
+    private static void Joystick(Transform canvas, PlayerHud hud)
     {
-        var stick = Image("Joystick", canvas, BottomLeft, new Vector2(60, 60), new Vector2(220, 220), Icons.JoystickBase, Color.White);
-        Image("Handle", stick.Transform, Center, Vector2.Zero, new Vector2(90, 90), Icons.JoystickHandle, Color.White).RaycastTarget = false;
-        return stick.GameObject;
+        var area = Image("Joystick", canvas, BottomLeft, Vector2.Zero, new Vector2(440, 400), null, Color.Clear);
+        hud.Joystick = area.GameObject;
+        var stick = Image("Base", area.Transform, BottomLeft, Vector2.Zero, new Vector2(220, 220), Icons.JoystickBase, Color.White);
+        stick.RectTransform.Place(BottomLeft, Center, new Vector2(170, 170), new Vector2(220, 220));
+        stick.RaycastTarget = false;
+        var handle = Image("Handle", stick.Transform, Center, Vector2.Zero, new Vector2(90, 90), Icons.JoystickHandle, Color.White);
+        handle.RaycastTarget = false;
+        (hud.JoystickBase, hud.JoystickHandle) = (stick.RectTransform, handle.RectTransform);
     }
 
     private static void TopBar(Transform canvas, PlayerHud hud)

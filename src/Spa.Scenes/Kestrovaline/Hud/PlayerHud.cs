@@ -4,6 +4,7 @@ namespace Spa.Scenes.Kestrovaline.Hud;
 public sealed class PlayerHud
 {
     public GameObject Canvas = null!, Joystick = null!;
+    public RectTransform JoystickBase = null!, JoystickHandle = null!;
     public ToolsPanel Tools = null!;
     public GameObject Loading = null!;
     public Label CashBarText = null!, CashTransectionText = null!;

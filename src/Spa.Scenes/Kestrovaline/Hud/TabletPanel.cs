@@ -12,7 +12,10 @@ public sealed class TabletPanel
 {
     public static readonly string[] Tabs = ["HOME", "STORE", "ADS", "BILLS"];
 
-    public GameObject Tablet = null!, UnpaidBillMark = null!;
+    public GameObject Tablet = null!, Backdrop = null!, UnpaidBillMark = null!;
+
+    // Brings the tablet up from below whenever it is shown; closing slides it down by a tween of its own.
+    private static readonly AnimationClip SlideIn = AnimationClip.LocalPosition("SlideIn", null, 0.3f, false, new Vector3(0, -1500, 0), Vector3.Zero);
     public Button[] Headers = [];
     public GameObject[] Screens = [];
     public Button Close = null!;
@@ -23,7 +26,11 @@ public sealed class TabletPanel
     public static TabletPanel Build(Transform mainCanvas)
     {
         var tablet = new TabletPanel();
+        tablet.Backdrop = Hidden(UiBuild.Backdrop("TabletBackdrop", mainCanvas, Palette.Charcoal.WithAlpha(0.5f)).GameObject);
         var frame = Image("Tablet", mainCanvas, Center, Vector2.Zero, new Vector2(900, 600), Icons.Panel, Palette.Charcoal);
+        var slide = frame.GameObject.AddComponent<ClipAnimation>();
+        slide.Clips = [SlideIn];
+        slide.PlayOnAwake = true;
         var screen = Image("Screen", frame.Transform, Center, Vector2.Zero, new Vector2(860, 560), Icons.Panel, Palette.Cream).Transform;
         var body = new Vector2(860, 480);
         tablet.Headers = new Button[Tabs.Length];
