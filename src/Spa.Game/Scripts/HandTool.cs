@@ -1,8 +1,8 @@
 namespace Spa.Game;
 
-// What the three hand tools share. The component sits on a holder that stays active; the tool object it
-// shows while equipped carries the tool's own trigger volume, whose contacts reach the holder through a
-// kinematic body on it. So a repair runs on while the tool is put away, and targets come only while it is out.
+// What the three hand tools share. The tool's own trigger volume is the first collider on or below this
+// component's object; its contacts pick the target by tag. The tool object shown while equipped is a separate
+// object, so putting the tool away never stops a routine hosted here.
 public abstract class HandTool : Component
 {
     protected abstract GameObject ToolObject { get; }
