@@ -19,18 +19,20 @@ public sealed partial class TutorialManager
         new("NewAreaTutorialHand", 31, 0.56f, "Purchase a Head Massager!", spa => spa.IsNewAreaHandHeldTutorial = false);
 
     // The level-2 tour first shows its area; its tablet prompts begin with the next call.
-    public void UnlockArea()
+    public void UnlockArea() => RunTour(ref unlockAreaSteps, FeetTour, UnlockArea, showsAreaFirst: true);
+
+    public void UnlockAreaBelt() => RunTour(ref unlockBeltSteps, BeltTour, UnlockAreaBelt);
+
+    public void UnlockAreaHead() => RunTour(ref unlockHeadSteps, HeadTour, UnlockAreaHead);
+
+    public void UnlockAreaHandHeld() => RunTour(ref unlockHeldSteps, HandTour, UnlockAreaHandHeld);
+
+    private void RunTour(ref int counter, AreaTour tour, Action next, bool showsAreaFirst = false)
     {
-        if (unlockAreaSteps == 0) areaToUnlock.SetActive(true);
-        else RunTourStep(FeetTour, unlockAreaSteps - 1, UnlockArea);
-        unlockAreaSteps++;
+        if (showsAreaFirst && counter == 0) areaToUnlock.SetActive(true);
+        else RunTourStep(tour, showsAreaFirst ? counter - 1 : counter, next);
+        counter++;
     }
-
-    public void UnlockAreaBelt() => RunTourStep(BeltTour, unlockBeltSteps++, UnlockAreaBelt);
-
-    public void UnlockAreaHead() => RunTourStep(HeadTour, unlockHeadSteps++, UnlockAreaHead);
-
-    public void UnlockAreaHandHeld() => RunTourStep(HandTour, unlockHeldSteps++, UnlockAreaHandHeld);
 
     // `next` is the tour's own operation; a method group makes equal delegates, so a later one removes it.
     private void RunTourStep(AreaTour tour, int tourStep, Action next)

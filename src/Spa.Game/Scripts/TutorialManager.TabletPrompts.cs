@@ -45,9 +45,16 @@ public sealed partial class TutorialManager
         var buy = RowBuyButton(row);
         buy.Interactable = true;
         buy.OnClick.AddListener(next);
-        if (scrollbarValue is { } value) StoreScroll.VerticalScrollbar!.Value = value;
+        if (scrollbarValue is { } value) ScrollStoreTo(value);
         StoreScroll.Vertical = false;
         Lock(StoreButton);
+    }
+
+    // Moving the scrollbar scrolls the list; without one the tour goes on unscrolled.
+    private void ScrollStoreTo(float value)
+    {
+        if (StoreScroll.VerticalScrollbar is { } bar) bar.Value = value;
+        else Log.Error("No Vertical Scrollbar On " + StoreScroll.Name);
     }
 
     private void PromptPurchase(Action next, GameObject finger, int row)

@@ -91,6 +91,19 @@ public sealed class NewAreaTourTests
         Assert.Equal(afterPurchase, spa.Tutorial.unlockBeltSteps);
     }
 
+    [Fact]
+    public void A_store_list_without_a_scrollbar_is_named_and_the_row_step_still_runs()
+    {
+        using var spa = AtLevel(3);
+        spa.Tutorial.StoreScroll.VerticalScrollbar = null;
+        spa.Tutorial.UnlockAreaBelt();
+        spa.Tutorial.UnlockAreaBelt();
+
+        Assert.Equal(3, spa.Tutorial.unlockBeltSteps);
+        Assert.True(spa.Row(25).button.Interactable);
+        Assert.Single(spa.World.Logs.Errors, "No Vertical Scrollbar On StoreScroll");
+    }
+
     // Past its end step a call only counts.
     [Fact]
     public void Counters_past_the_end_only_count()
