@@ -15,9 +15,9 @@ public static class Building
     public static void Build(SpaSite site)
     {
         var shell = site.AddRoot("Building").Transform;
-        Solid("LobbyFloor", shell, new Vector3(0, -0.1f, (Front + 2) / 2), new Vector3(Right - Left, 0.2f, 2 - Front), Palette.Cream);
+        Solid("LobbyFloor", shell, new Vector3(0, -0.1f, (Front + 2) / 2), new Vector3(Right - Left, 0.2f, 2 - Front), Palette.Tile);
         Solid("HallFloor", shell, new Vector3(0, -0.1f, (2 + Back) / 2), new Vector3(Right - Left, 0.2f, Back - 2), Palette.Wood);
-        Box("Runner", shell, new Vector3(0, 0.005f, -8.5f), new Vector3(3, 0.01f, 13), Palette.Teal);
+        Box("Runner", shell, new Vector3(0, 0.005f, -8.5f), new Vector3(3, 0.01f, 13), Palette.DeepTeal);
         Box("Ceiling", shell, new Vector3(0, WallHeight + 0.1f, 0.5f), new Vector3(Right - Left, 0.2f, Back - Front), Palette.White);
 
         float sideLength = Back - Front;

@@ -8,6 +8,7 @@ public static class Palette
     public static readonly Color Mint = new(0.62f, 0.86f, 0.8f);
     public static readonly Color Cream = new(0.96f, 0.92f, 0.82f);
     public static readonly Color Sand = new(0.86f, 0.78f, 0.62f);
+    public static readonly Color Tile = new(0.8f, 0.76f, 0.68f);
     public static readonly Color Wood = new(0.62f, 0.42f, 0.26f);
     public static readonly Color DarkWood = new(0.42f, 0.27f, 0.16f);
     public static readonly Color White = new(0.98f, 0.98f, 0.97f);
