@@ -1,13 +1,14 @@
 namespace Spa.Desktop.Rendering;
 
 /// <summary>
-/// GLSL of the one lighting shader: up to four directional and four point lights, ambient, linear fog and an optional
+/// GLSL of the one lighting shader: up to four directional and eight point lights, ambient, linear fog and an optional
 /// hard shadow map for the first light. Two-sided, so planes and decals light from either face. It never
 /// discards: a shader that may discard loses the early depth test, the software renderer's biggest saving.
 /// </summary>
 internal static class LitShaderSource
 {
-    public const int MaxLights = 4;
+    public const int MaxDirectionalLights = 4;
+    public const int MaxPointLights = 8;
 
     public const string Vertex = """
         #version 330
@@ -49,7 +50,7 @@ internal static class LitShaderSource
         void main() { finalColor = vec4(1.0); }
         """;
 
-    public const string Fragment = """
+    public static readonly string Fragment = $$"""
         #version 330
         in vec3 fragPosition;
         in vec2 fragTexCoord;
@@ -59,12 +60,12 @@ internal static class LitShaderSource
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform int lightCount;
-        uniform vec3 lightDirection[4];
-        uniform vec3 lightColor[4];
+        uniform vec3 lightDirection[{{MaxDirectionalLights}}];
+        uniform vec3 lightColor[{{MaxDirectionalLights}}];
         uniform int pointCount;
-        uniform vec3 pointPosition[4];
-        uniform vec3 pointColor[4];
-        uniform float pointRange[4];
+        uniform vec3 pointPosition[{{MaxPointLights}}];
+        uniform vec3 pointColor[{{MaxPointLights}}];
+        uniform float pointRange[{{MaxPointLights}}];
         uniform vec3 ambient;
         uniform vec3 fogColor;
         uniform vec2 fogRange;
@@ -103,6 +104,7 @@ internal static class LitShaderSource
                 {
                     vec3 toLight = pointPosition[i] - fragPosition;
                     float distance = length(toLight);
+                    if (distance >= pointRange[i]) continue;
                     float reach = clamp(1.0 - distance / pointRange[i], 0.0, 1.0);
                     light += pointColor[i] * max(dot(n, toLight / max(distance, 0.0001)), 0.0) * reach * reach;
                 }

@@ -2,22 +2,21 @@ namespace Spa.Desktop.Rendering;
 
 /// <summary>
 /// The frame's lighting in raylib space: directional lights and the point lights nearest the viewer
-/// (colour times intensity), ambient and fog. At most <see cref="LitShaderSource.MaxLights"/> of each kind.
+/// (colour times intensity), ambient and fog, as many of each as the lighting shader takes.
 /// </summary>
 internal sealed class SceneLighting
 {
-    private const int Max = LitShaderSource.MaxLights;
 
     private readonly List<Light> _directional = [];
     private readonly List<(float Distance, Light Light)> _points = [];
 
-    public Num.Vector3[] Directions { get; } = new Num.Vector3[Max];
-    public Num.Vector3[] Colors { get; } = new Num.Vector3[Max];
+    public Num.Vector3[] Directions { get; } = new Num.Vector3[LitShaderSource.MaxDirectionalLights];
+    public Num.Vector3[] Colors { get; } = new Num.Vector3[LitShaderSource.MaxDirectionalLights];
     public int DirectionalCount { get; private set; }
 
-    public Num.Vector3[] PointPositions { get; } = new Num.Vector3[Max];
-    public Num.Vector3[] PointColors { get; } = new Num.Vector3[Max];
-    public float[] PointRanges { get; } = new float[Max];
+    public Num.Vector3[] PointPositions { get; } = new Num.Vector3[LitShaderSource.MaxPointLights];
+    public Num.Vector3[] PointColors { get; } = new Num.Vector3[LitShaderSource.MaxPointLights];
+    public float[] PointRanges { get; } = new float[LitShaderSource.MaxPointLights];
     public int PointCount { get; private set; }
 
     public Num.Vector3 Ambient { get; private set; }
@@ -44,13 +43,13 @@ internal sealed class SceneLighting
         _points.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         MainLight = _directional.Count > 0 ? _directional[0] : null;
 
-        DirectionalCount = Math.Min(_directional.Count, Max);
+        DirectionalCount = Math.Min(_directional.Count, Directions.Length);
         for (int i = 0; i < DirectionalCount; i++)
         {
             Directions[i] = Num.Vector3.Normalize(Space.Point(_directional[i].Direction));
             Colors[i] = Space.Rgb(_directional[i].Color) * _directional[i].Intensity;
         }
-        PointCount = Math.Min(_points.Count, Max);
+        PointCount = Math.Min(_points.Count, PointPositions.Length);
         for (int i = 0; i < PointCount; i++)
         {
             var light = _points[i].Light;
