@@ -36,8 +36,6 @@ public sealed class WrenchHandler : HandTool
     public void stopRepairing()
     {
         RepairFill.GameObject.SetActive(false);
-        // The bar of a cancelled repair must not fill on behind the next one.
-        Tweens.Kill(RepairFill);
         repairing = false;
         sound.Stop();
         WrenchAnim.SetBool("repair", false);
