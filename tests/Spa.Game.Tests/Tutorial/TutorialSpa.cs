@@ -1,6 +1,5 @@
 using System.Reflection;
 using Spa.Game.Tests.Hud;
-using Spa.Game.Tests.Stations;
 using Spa.Game.Tests.Store;
 
 namespace Spa.Game.Tests.Tutorial;
@@ -9,8 +8,8 @@ namespace Spa.Game.Tests.Tutorial;
 /// A <see cref="MiniSpa"/> with everything the tutorials reach: a store of 32 stations (row 0 the tutorial's
 /// unbought mat, row 1 the bought chair of the repair lesson) whose row objects carry a button of their own, the
 /// four-tab tablet, three billboard buy buttons, the two scroll lists with scrollbars, ad items, locked HUD buttons,
-/// the tools, a player carrying the interaction ray and a camera look, and the props whose first child a turn aims at. The first-play tutorial runs unless the prefs say
-/// otherwise; the store is built (2 s) before the test begins.
+/// the tools, a player carrying the interaction ray and a camera look, and the props whose first child a turn aims
+/// at. The first-play tutorial runs unless the prefs say otherwise; the store is built (2 s) before the test begins.
 /// </summary>
 internal sealed class TutorialSpa : IDisposable
 {
@@ -40,10 +39,10 @@ internal sealed class TutorialSpa : IDisposable
 
     public ShopItem Row(int k) => StoreBench.Item(Spa.Shop.TabshopItems[k]);
 
-    /// <summary>Runs the first-play steps up to and including <paramref name="lastStep"/>.</summary>
+    /// <summary>Runs the first-play steps up to and including <paramref name="lastStep"/> (none once it is over).</summary>
     public void RunThrough(int lastStep)
     {
-        while (Tutorial.step <= lastStep) Tutorial.Continue();
+        while (Tutorial.step <= lastStep && Spa.Gym.IsTutorial) Tutorial.Continue();
     }
 
     /// <summary>A tutorial field, or a HUD field written "Hud.Name", as the object it shows or hides.</summary>
