@@ -52,7 +52,7 @@ internal sealed class MeshDrawList
     }
 
     /// <summary>Half the box's extent along each transformed axis, summed: safe under rotation, scale and shear.</summary>
-    private static float BoundingRadius(Num.Matrix4x4 m, Vector3 size) =>
+    public static float BoundingRadius(Num.Matrix4x4 m, Vector3 size) =>
         new Num.Vector3(m.M11, m.M21, m.M31).Length() * size.X * 0.5f
         + new Num.Vector3(m.M12, m.M22, m.M32).Length() * size.Y * 0.5f
         + new Num.Vector3(m.M13, m.M23, m.M33).Length() * size.Z * 0.5f;

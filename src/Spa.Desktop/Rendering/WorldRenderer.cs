@@ -16,7 +16,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly ShadowMap _shadowMap = new();
     private readonly SceneLighting _lighting = new();
     private readonly MeshDrawList _meshes = new();
-    private readonly List<(float Distance, Translucent What)> _translucent = [];
+    private readonly List<Translucent> _translucent = [];
 
     public WorldRenderer(SpriteTextures textures)
     {
@@ -84,36 +84,32 @@ internal sealed class WorldRenderer : IDisposable
         _translucent.Clear();
         foreach (var item in _meshes.Items)
             if (!item.Opaque && volume.Sees(item.Centre, item.Radius))
-                _translucent.Add((Num.Vector3.DistanceSquared(item.Centre, view.Position), new Translucent(item)));
+                _translucent.Add(new Translucent(item.Renderer.Shape, item.World, item.Color, null, Lit: true, Distance(item.Centre, view)));
         foreach (var sprite in state.SpriteRenderers)
-            if (sprite.IsActiveAndEnabled && sprite.Sprite is not null && sprite.Color.A > 0)
-                _translucent.Add((Num.Vector3.DistanceSquared(Space.Point(sprite.Transform.Position), view.Position), new Translucent(sprite)));
+        {
+            if (!sprite.IsActiveAndEnabled || sprite.Sprite is null || sprite.Color.A <= 0) continue;
+            var world = SpriteMatrix(sprite, view);
+            var centre = new Num.Vector3(world.M14, world.M24, world.M34);
+            if (volume.Sees(centre, MeshDrawList.BoundingRadius(world, MeshShapes.UnitSize(MeshShape.Quad))))
+                _translucent.Add(new Translucent(MeshShape.Quad, world, Space.Color(sprite.Color), sprite.Sprite, sprite.Lit, Distance(centre, view)));
+        }
         _translucent.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
 
         // Sorted back to front, they need no depth of their own; their clear parts then hide nothing.
         Rlgl.DisableDepthMask();
-        foreach (var (_, what) in _translucent)
+        foreach (var t in _translucent)
         {
-            if (what.Sprite is not { } sprite)
-            {
-                DrawShape(what.Mesh.Renderer.Shape, what.Mesh.World, what.Mesh.Color);
-                continue;
-            }
-            _shader.SetUnlit(!sprite.Lit);
-            DrawShape(MeshShape.Quad, SpriteMatrix(sprite, view), Space.Color(sprite.Color), _textures.Get(sprite.Sprite!));
+            _shader.SetUnlit(!t.Lit);
+            DrawShape(t.Shape, t.World, t.Color, t.Sprite is null ? null : _textures.Get(t.Sprite));
         }
         _shader.SetUnlit(false);
         Rlgl.EnableDepthMask();
     }
 
-    /// <summary>A translucent shape or a sprite, to be drawn back to front together.</summary>
-    private readonly struct Translucent
-    {
-        public Translucent(MeshDrawList.Item mesh) => Mesh = mesh;
-        public Translucent(SpriteRenderer sprite) => Sprite = sprite;
-        public MeshDrawList.Item Mesh { get; }
-        public SpriteRenderer? Sprite { get; }
-    }
+    private static float Distance(Num.Vector3 point, Camera3D view) => Num.Vector3.DistanceSquared(point, view.Position);
+
+    /// <summary>A translucent shape or a sprite's quad, to be drawn back to front with the others.</summary>
+    private readonly record struct Translucent(MeshShape Shape, Num.Matrix4x4 World, RlColor Color, Sprite? Sprite, bool Lit, float Distance);
 
     private static Num.Matrix4x4 SpriteMatrix(SpriteRenderer sprite, Camera3D view)
     {
