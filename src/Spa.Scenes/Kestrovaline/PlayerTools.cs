@@ -40,7 +40,7 @@ public static class PlayerTools
 
     private static broomHandler Broom(Transform eye)
     {
-        var volume = Volume(eye, "BroomVolume", new Vector3(0, -0.9f, 1.3f), new Vector3(1.2f, 1.6f, 2));
+        var volume = Volume(eye, "BroomVolume", new Vector3(0, -0.85f, 1.45f), new Vector3(1.2f, 1.4f, 2));
         var handler = volume.AddComponent<broomHandler>();
         handler.Broom = HeldProp(eye, "HeldBroom", Palette.Wood, Palette.Teal);
         handler.BroomAnim = handler.Broom.AddComponent<Animator>();
@@ -50,7 +50,7 @@ public static class PlayerTools
 
     private static SprayHandler Spray(Transform eye)
     {
-        var volume = Volume(eye, "SprayVolume", new Vector3(0, -0.3f, 1.5f), new Vector3(1.5f, 1.6f, 2.5f));
+        var volume = Volume(eye, "SprayVolume", new Vector3(0, -0.3f, 1.75f), new Vector3(1.5f, 1.6f, 2.5f));
         var handler = volume.AddComponent<SprayHandler>();
         handler.Spray = HeldProp(eye, "HeldSpray", Palette.Teal, Palette.White);
         handler.Particles = Sparkles(handler.Spray.Transform, Palette.White);
@@ -60,7 +60,7 @@ public static class PlayerTools
 
     private static WrenchHandler Wrench(Transform eye, PlayerHud hud)
     {
-        var volume = Volume(eye, "WrenchVolume", new Vector3(0, -0.6f, 1.5f), new Vector3(1.2f, 2, 2.5f));
+        var volume = Volume(eye, "WrenchVolume", new Vector3(0, -0.55f, 1.75f), new Vector3(1.2f, 2, 2.5f));
         var handler = volume.AddComponent<WrenchHandler>();
         handler.Wrench = HeldProp(eye, "HeldWrench", Palette.Steel, Palette.Steel);
         handler.WrenchAnim = handler.Wrench.AddComponent<Animator>();
@@ -117,6 +117,8 @@ public static class PlayerTools
         site.Player.GetComponent<FirstPersonController>()!.MoveInput = stick;
     }
 
+    // Volumes stop just above the floor (the eye is 1.6 m up) and start past the player's own body: one touching
+    // either would be told so every step.
     private static GameObject Volume(Transform eye, string name, Vector3 center, Vector3 size)
     {
         var volume = Node(name, eye, Vector3.Zero);
