@@ -13,6 +13,7 @@ public sealed partial class World
     private readonly List<GameObject> _objects = [];
     private readonly List<Component> _updatables = [];
     private readonly List<Component> _pendingUpdatables = [];
+    private readonly Stack<List<Component>> _wakeLists = [];
     private List<Component> _startQueue = [];
     private List<Component> _startBatch = [];
     private int _nextAttachIndex;
@@ -109,7 +110,8 @@ public sealed partial class World
     /// <summary>Wakes every active object in the list, all wake calls first, ordered by execution order.</summary>
     internal void WakeAll(List<GameObject> objects)
     {
-        var components = new List<Component>();
+        // Wake calls may wake further objects, so each call takes its own list from a small pool.
+        var components = _wakeLists.Count > 0 ? _wakeLists.Pop() : [];
         foreach (var obj in objects)
             if (obj.ActiveInHierarchy)
                 components.AddRange(obj.Components);
@@ -118,6 +120,8 @@ public sealed partial class World
             if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy && !c.Awoken) CallAwake(c);
         foreach (var c in components)
             if (!c.IsDestroyed && c.GameObject.ActiveInHierarchy) EnableIfNeeded(c);
+        components.Clear();
+        _wakeLists.Push(components);
     }
 
     private void WakeComponent(Component c)

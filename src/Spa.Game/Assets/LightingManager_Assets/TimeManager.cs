@@ -101,12 +101,20 @@ public sealed partial class TimeManager : Component
         }
     }
 
-    // Minutes are truncated in single precision (10.2 h shows 10:11).
+    // Minutes are truncated in single precision (10.2 h shows 10:11). The text is rebuilt only when the shown
+    // minute changes, so a frame of the clock makes no garbage.
     private string ClockText()
     {
         int hour = (int)MathF.Floor(TimeOfDay);
         int minute = (int)MathF.Floor((TimeOfDay - hour) * 60);
+        int minuteOfDay = hour * 60 + minute;
+        if (minuteOfDay == _shownMinuteOfDay && _shownClockText is not null) return _shownClockText;
         int shownHour = hour % 12 == 0 ? 12 : hour % 12;
-        return string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2} {2}", shownHour, minute, hour > 11 ? "PM" : "AM");
+        _shownMinuteOfDay = minuteOfDay;
+        _shownClockText = string.Format(CultureInfo.InvariantCulture, "{0:D2}:{1:D2} {2}", shownHour, minute, hour > 11 ? "PM" : "AM");
+        return _shownClockText;
     }
+
+    private int _shownMinuteOfDay = -1;
+    private string? _shownClockText;
 }
