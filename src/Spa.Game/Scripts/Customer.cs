@@ -192,15 +192,7 @@ public sealed partial class Customer : Component
     }
 
     // Nothing 10 %, a bag 30 %, dirt 40 %, a smell 20 %; the litter handler may still refuse at a full meter.
-    private static void LeaveLitter()
-    {
-        int roll = Rng.Range(0, 10);
-        var litter = GarbageHandler.Instance!;
-        if (roll == 0) return;
-        if (roll <= 3) litter.PlaceRandom();
-        else if (roll <= 7) litter.PlaceRandomDirt();
-        else litter.PlaceSmell();
-    }
+    private static void LeaveLitter() => GarbageHandler.Instance!.PlaceByRoll(Rng.Range(0, 10));
 
     public IEnumerator PlayAnimation(float to, float ex)
     {
