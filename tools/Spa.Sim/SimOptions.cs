@@ -18,6 +18,9 @@ public sealed record SimOptions
         "usage: Spa.Sim --scene NAME --seconds S [--dt F] [--seed N] [--prefs FILE] [--set-int K=V] [--set-float K=V] " +
         "[--set-string K=V] [--log FILE] [--bot counter]";
 
+    private static readonly HashSet<string> Flags =
+        ["--scene", "--seconds", "--dt", "--seed", "--prefs", "--log", "--bot", "--set-int", "--set-float", "--set-string"];
+
     /// <summary>Reads the arguments; on a mistake returns null and one line saying what is wrong.</summary>
     public static SimOptions? Parse(string[] args, out string? error)
     {
@@ -27,6 +30,7 @@ public sealed record SimOptions
         for (int i = 0; i < args.Length; i++)
         {
             string flag = args[i];
+            if (!Flags.Contains(flag)) return Fail(out error, $"unknown argument \"{flag}\"");
             if (i + 1 >= args.Length)
             {
                 error = $"{flag} needs a value";
@@ -59,7 +63,6 @@ public sealed record SimOptions
                     if (!TrySetting(flag, value, out var setting, out error)) return null;
                     options.Values.Add(setting);
                     break;
-                default: return Fail(out error, $"unknown argument \"{flag}\"");
             }
         }
         return hasSeconds ? options : Fail(out error, "--seconds is required");
