@@ -150,6 +150,20 @@ public static class UiBuild
         var scroll = viewport.AddComponent<ScrollRect>();
         scroll.Viewport = viewport.RectTransform;
         scroll.Content = content.RectTransform;
+        scroll.VerticalScrollbar = Scrollbar(name + "Scrollbar", parent, anchor, position + new Vector2(size.X - 14, 0), new Vector2(12, size.Y));
         return (scroll, content.RectTransform!);
+    }
+
+    /// <summary>A thin vertical track with its handle; 1 is the top.</summary>
+    public static Scrollbar Scrollbar(string name, Transform parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var track = Image(name, parent, anchor, position, size, Art.Icons.Bar, Palette.Stone.WithAlpha(0.6f));
+        var handle = Image("Handle", track.Transform, Center, Vector2.Zero, size, Art.Icons.Bar, Palette.Teal);
+        handle.RaycastTarget = false;
+        var bar = track.GameObject.AddComponent<Scrollbar>();
+        bar.TargetGraphic = track;
+        bar.HandleRect = handle.RectTransform;
+        bar.Value = 1;
+        return bar;
     }
 }
