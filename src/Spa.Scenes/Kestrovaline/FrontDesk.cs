@@ -26,11 +26,12 @@ public static class FrontDesk
         Box("Band", t, new Vector3(0, 0.7f, -0.51f), new Vector3(5, 0.15f, 0.02f), Palette.Teal);
         Box("Register", t, new Vector3(1.6f, 1.3f, 0.1f), new Vector3(0.5f, 0.3f, 0.4f), Palette.Charcoal);
         Sphere("Bell", t, new Vector3(-1.8f, 1.2f, -0.2f), 0.16f, Palette.Gold);
-        Box("Monitor", t, new Vector3(0, 1.55f, 0.2f), new Vector3(1.3f, 0.8f, 0.05f), Palette.Charcoal);
+        Box("Monitor", t, new Vector3(0, 1.45f, 0.2f), new Vector3(1.1f, 0.7f, 0.05f), Palette.Charcoal);
+        Box("MonitorStand", t, new Vector3(0, 1.15f, 0.12f), new Vector3(0.1f, 0.2f, 0.1f), Palette.Charcoal);
         site.FrontDesk = desk;
 
         // The register's cameras look over the monitor at the line of customers.
-        site.CounterCamera = CounterView("CounterCamera", t, new Vector3(0, 1.9f, 1.6f), 18, 1);
+        site.CounterCamera = CounterView("CounterCamera", t, new Vector3(0, 2.2f, 1.7f), 16, 1);
         site.ZoomedCamera = CounterView("ZoomedCamera", t, new Vector3(0, 1.6f, 0.95f), 5, 2);
 
         var queue = Node("CounterQueue", null, QueuePoint);

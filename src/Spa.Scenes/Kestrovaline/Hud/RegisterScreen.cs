@@ -23,8 +23,9 @@ public static class RegisterScreen
     public static (Transform StoreGrid, Transform BillsGrid, BillboardList Billboards) Build(SpaSite site, SpaManagers managers)
     {
         var desk = managers.Desk;
-        var canvas = WorldCanvas("RegisterScreen", site.FrontDesk.Transform, new Vector3(0, 1.55f, 0.17f), Size);
-        canvas.Transform.LocalScale = Vector3.One * 0.0015f;
+        // On the monitor's side that faces the register's cameras.
+        var canvas = WorldCanvas("RegisterScreen", site.FrontDesk.Transform, new Vector3(0, 1.45f, 0.23f), Size);
+        canvas.Transform.LocalScale = Vector3.One * 0.00125f;
         canvas.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
         var t = canvas.Transform;
         Backdrop("Screen", t, Palette.Cream);
