@@ -60,7 +60,6 @@ public static class Icons
         .Circle(0.1f, 0.1f, 0.6f, Paper).Circle(0.55f, -0.25f, 0.4f, Paper).Rect(0, -0.5f, 0.8f, 0.25f, Paper));
     public static Sprite Dirt => Get("Dirt", () => new Glyph(64).Circle(0, 0, 0.6f, Palette.DarkWood.WithAlpha(0.8f))
         .Circle(0.55f, 0.4f, 0.2f, Palette.DarkWood.WithAlpha(0.8f)).Circle(-0.5f, -0.5f, 0.25f, Palette.DarkWood.WithAlpha(0.8f)));
-    public static Sprite Sparkle => Get("Sparkle", () => new Glyph(64).Star(0, 0, 0.95f, 0.2f, 4, Color.White));
 
     public static Sprite Face(int mood) => Get("Face" + mood, () =>
     {

@@ -33,7 +33,7 @@ public static class KestrovalineScene
         var hud = HudCanvas.Build(site, managers);
         var main = MainCanvas.Build(site, managers);
         var desk = RegisterScreen.Build(site, managers);
-        managers.Clock = Sky.Clock(site, managers.Gym);
+        Sky.Clock(site, managers.Gym);
         SpaWiring.Wire(site, managers, hud, main, desk);
         TutorialProps.Wire(site, managers, hud, main);
         PlayerTools.Wire(site, hud, main);

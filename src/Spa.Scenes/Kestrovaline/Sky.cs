@@ -38,7 +38,7 @@ public static class Sky
     }
 
     /// <summary>The clock on its own object; its day events call the spa manager's handlers.</summary>
-    public static TimeManager Clock(SpaSite site, GymManager gym)
+    public static void Clock(SpaSite site, GymManager gym)
     {
         var clock = site.AddRoot("DayClock").AddComponent<TimeManager>();
         clock.Preset = Preset();
@@ -59,7 +59,6 @@ public static class Sky
         clock.MoonDirectionalLight = site.Moon;
         clock.IsMoonRotationOn = true;
         clock.MoonIntensity = new Vector2(0, 0.35f);
-        return clock;
     }
 
     private static EventInfo Event(string name, float hour, GymManager gym, string handler)

@@ -1,10 +1,8 @@
-using Halvoren;
-
 namespace Spa.Scenes.Kestrovaline;
 
 /// <summary>
 /// The spa's manager components, made before the areas so that controls can be bound to them, and wired once every
-/// area has been built. The front desk's manager lives on the counter itself, the clock on its own object.
+/// area has been built. The front desk's manager lives on the counter itself, the player's on the player.
 /// </summary>
 public sealed class SpaManagers
 {
@@ -36,5 +34,4 @@ public sealed class SpaManagers
     public SfxManager Sfx { get; }
     public CashCounterManager Desk { get; set; } = null!;
     public PlayerManager Player { get; set; } = null!;
-    public TimeManager Clock { get; set; } = null!;
 }

@@ -23,7 +23,6 @@ public sealed class SpaSite(Scene scene)
     public GameObject OpenSign = null!;
     public GameObject CloseSign = null!;
     public GameObject ForSaleBoard = null!;
-    public GameObject[] Billboards = [];
     public GameObject[] BillboardAds = [];
 
     // Lobby and front desk.

@@ -62,7 +62,6 @@ public static class Street
 
     private static void Billboards(SpaSite site, Transform street)
     {
-        site.Billboards = new GameObject[BillboardPrices.Length];
         site.BillboardAds = new GameObject[BillboardPrices.Length];
         for (int i = 0; i < BillboardPrices.Length; i++)
         {
@@ -76,7 +75,6 @@ public static class Street
             SpriteBoard("Logo", ad.Transform, Vector3.Zero, 180, Logos.All[0], new Vector2(2.2f, 2.2f));
             Box("Banner", ad.Transform, new Vector3(0, 0, -0.01f), new Vector3(4.6f, 2.2f, 0.01f), Palette.Teal);
             ad.SetActive(false);
-            site.Billboards[i] = board.GameObject;
             site.BillboardAds[i] = ad;
         }
     }
