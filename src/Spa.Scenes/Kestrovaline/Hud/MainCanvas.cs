@@ -48,13 +48,13 @@ public static class MainCanvas
             .OnClick.Bind(reward.GameObject, nameof(GameObject.SetActive), false);
         main.RewardPanel = Hidden(reward.GameObject);
 
-        RenamePanel(t, main, ui);
+        RenamePanel(site, t, main, ui);
         PausePanel.Build(t, main, managers);
         main.Tablet = TabletPanel.Build(t);
         return main;
     }
 
-    private static void RenamePanel(Transform canvas, MainHud main, UIManager ui)
+    private static void RenamePanel(SpaSite site, Transform canvas, MainHud main, UIManager ui)
     {
         var panel = Panel("ChangePanel", canvas, "Set SPA Logo & Name!");
         var logos = Logos.All;
@@ -70,10 +70,9 @@ public static class MainCanvas
         CloseButton(panel, ui, nameof(UIManager.SetRenamePanel), false);
         main.ChangePanel = Hidden(panel.GameObject);
         // The rename view looks at the front of the spa from the street.
-        var camera = new GameObject("RenameCam");
+        var camera = site.AddRoot("RenameCam");
         camera.Transform.SetPositionAndRotation(new Vector3(0, 4, -30), Quaternion.Euler(8, 0, 0));
         camera.AddComponent<Camera>().Depth = 3;
-        camera.Transform.SetParent(canvas.Transform, true);
         main.RenameCam = Hidden(camera);
     }
 
