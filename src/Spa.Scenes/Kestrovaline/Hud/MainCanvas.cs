@@ -67,6 +67,7 @@ public static class MainCanvas
             main.logoSelections[i] = Hidden(Image("Selected", button.Transform, Center, Vector2.Zero, new Vector2(112, 112), Icons.Panel,
                 Palette.Gold.WithAlpha(0.45f)).GameObject);
         }
+        NameField(panel, ui);
         CloseButton(panel, ui, nameof(UIManager.SetRenamePanel), false);
         main.ChangePanel = Hidden(panel.GameObject);
         // The rename view looks at the front of the spa from the street.
@@ -74,6 +75,18 @@ public static class MainCanvas
         camera.Transform.SetPositionAndRotation(new Vector3(0, 4, -30), Quaternion.Euler(8, 0, 0));
         camera.AddComponent<Camera>().Depth = 3;
         main.RenameCam = Hidden(camera);
+    }
+
+    // The business name, stored when the player finishes typing.
+    private static void NameField(Transform panel, UIManager ui)
+    {
+        var box = Image("NameField", panel, Bottom, new Vector2(0, 24), new Vector2(420, 56), Icons.Panel, Palette.White);
+        var field = box.GameObject.AddComponent<InputField>();
+        field.TextComponent = Label("Text", box.Transform, Center, Vector2.Zero, new Vector2(400, 50), "", 28, Palette.Charcoal);
+        field.Placeholder = Label("Placeholder", box.Transform, Center, Vector2.Zero, new Vector2(400, 50), "SPA NAME", 28, Palette.Stone);
+        field.CharacterLimit = 16;
+        field.TargetGraphic = box;
+        field.OnEndEdit.Bind(ui, nameof(UIManager.changeName));
     }
 
     public static Transform Panel(string name, Transform parent, string title)
