@@ -61,7 +61,7 @@ public static class MainCanvas
         main.logoSelections = new GameObject[logos.Length];
         for (int i = 0; i < logos.Length; i++)
         {
-            var at = new Vector2(-200 + (i % 3) * 200, 20 - (i / 3) * 120);
+            var at = new Vector2(-200 + (i % 3) * 200, 60 - (i / 3) * 110);
             var button = Button("Logo" + i, panel, Center, at, new Vector2(100, 100), logos[i], Color.White);
             button.OnClick.Bind(ui, nameof(UIManager.selectLogo), i);
             main.logoSelections[i] = Hidden(Image("Selected", button.Transform, Center, Vector2.Zero, new Vector2(112, 112), Icons.Panel,
