@@ -12,6 +12,11 @@ public sealed partial class PhysicsWorld
         {
             var body = _bodies[i];
             if (body.IsKinematic || !body.IsActiveAndEnabled) continue;
+            if (body.IsSleeping)
+            {
+                if (body.Transform.Position == body.RestPosition) continue;
+                body.Wake();
+            }
             Vector3 velocity = body.Velocity;
             if (body.UseGravity) velocity += Gravity * dt;
             var own = SolidColliderOf(body);
@@ -25,8 +30,16 @@ public sealed partial class PhysicsWorld
             if (grounded) velocity = new Vector3(velocity.X, 0, velocity.Z) * MathF.Max(0, 1 - GroundFriction * dt);
             body.Transform.Position += offset;
             body.Velocity = velocity;
+            bool resting = grounded && offset.SqrMagnitude < RestingMotion * RestingMotion && velocity.SqrMagnitude < RestingSpeed * RestingSpeed;
+            body.RestingSteps = resting ? body.RestingSteps + 1 : 0;
+            if (body.RestingSteps >= StepsBeforeSleep) body.Sleep();
         }
     }
+
+    // A body that stays on the ground this still for half a second of steps stops being simulated.
+    private const float RestingMotion = 1e-3f;
+    private const float RestingSpeed = 1e-2f;
+    private const int StepsBeforeSleep = 30;
 
     /// <summary>The collider that stands for a body in contacts: the first live solid one on its object.</summary>
     private static Collider? SolidColliderOf(Rigidbody body)

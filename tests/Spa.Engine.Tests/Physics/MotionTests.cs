@@ -42,6 +42,28 @@ public class MotionTests
         Assert.Equal(0.75f, package.Transform.Position.Y, 2);
     }
 
+    [Fact]
+    public void ARestingBodySleepsAndWakesWhenMovedOrPushed()
+    {
+        using var w = new TestWorld();
+        Solids.Box(w, "floor", new Vector3(0, -0.5f, 0), new Vector3(20, 1, 20));
+        var package = Solids.Box(w, "package", new Vector3(0, 1, 0), new Vector3(0.5f, 0.5f, 0.5f));
+        var body = package.AddComponent<Rigidbody>();
+
+        w.RunSeconds(2);
+        Assert.True(body.IsSleeping);
+
+        package.Transform.Position = new Vector3(0, 2, 0);
+        w.RunSeconds(2);
+        Assert.Equal(0.25f, package.Transform.Position.Y, 2);
+
+        w.RunSeconds(1);
+        body.Velocity = new Vector3(2, 0, 0);
+        Assert.False(body.IsSleeping);
+        w.RunSeconds(2);
+        Assert.True(package.Transform.Position.X > 0.1f);
+    }
+
     private static CharacterController Player(TestWorld w, Vector3 position)
     {
         var controller = new CharacterController { Radius = 0.5f, Height = 2 };
