@@ -7,7 +7,7 @@ namespace Spa.Scenes;
 public static class SpaScenes
 {
     public static SceneCatalog Catalog { get; } = new(
-        new SceneDefinition(FrontEndPlaceholders.SplashName, FrontEndPlaceholders.BuildSplash),
-        new SceneDefinition(FrontEndPlaceholders.MainMenuName, FrontEndPlaceholders.BuildMainMenu),
+        new SceneDefinition(SplashScene.Name, SplashScene.Build),
+        new SceneDefinition(MainMenuScene.Name, MainMenuScene.Build),
         new SceneDefinition(KestrovalineScene.Name, KestrovalineScene.Build));
 }

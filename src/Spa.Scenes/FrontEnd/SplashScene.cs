@@ -5,8 +5,8 @@ namespace Spa.Scenes.FrontEnd;
 
 /// <summary>
 /// Build index 0: the emblem over the loading bar for 8 s, then the next scene. The components that live for
-/// the whole run (the log switch, the play-time counter, the analytics hook) start here, in the one scene that
-/// loads once per run, so they never get copies.
+/// the whole run (the log switch, the play-time counter, the analytics hook, the tuning values) start here, in the
+/// one scene that loads once per run, so they never get copies.
 /// </summary>
 public static class SplashScene
 {
@@ -25,5 +25,6 @@ public static class SplashScene
         scene.Add(new GameObject("LowMemory")).AddComponent<LowMemory>();
         scene.Add(new GameObject("SessionTime")).AddComponent<SessionTime>();
         scene.Add(new GameObject("FbAnalytics")).AddComponent<FbAnalytics>();
+        scene.Add(new GameObject("TuningValues")).AddComponent<BBInitializer>();
     }
 }

@@ -23,6 +23,7 @@ public static class Entrance
         (doorsStandOpen ? site.CloseSign : site.OpenSign).SetActive(false);
 
         var trigger = Node("TutorialTrigger", entrance, new Vector3(0, 0, Building.Front + 2));
+        trigger.Layer = Layers.Volumes;
         Trigger(trigger, new Vector3(0, 1.1f, 0), new Vector3(3.6f, 2, 2.5f));
         Box("DoorMat", entrance, new Vector3(0, 0.01f, Building.Front + 1.2f), new Vector3(3, 0.02f, 1.6f), Palette.DeepTeal);
     }

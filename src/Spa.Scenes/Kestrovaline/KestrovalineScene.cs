@@ -11,12 +11,13 @@ public static class KestrovalineScene
 
     public static void Build(Scene scene)
     {
+        bool tutorialDone = Prefs.GetInt(TutorialDoneKey, 0) != 0;
         var site = new SpaSite(scene);
         var stations = new StationCatalog();
         Street.Build(site);
         Building.Build(site);
         // Outside the first-play tutorial nothing swings the doors any more, so a finished spa greets with them open.
-        Entrance.Build(site, doorsStandOpen: Prefs.GetInt(TutorialDoneKey, 0) != 0);
+        Entrance.Build(site, doorsStandOpen: tutorialDone);
         Lobby.Build(site);
         FrontDesk.Build(site);
         ChangeRooms.Build(site, stations);
@@ -35,7 +36,7 @@ public static class KestrovalineScene
         var desk = RegisterScreen.Build(site, managers);
         Sky.Clock(site, managers.Gym);
         SpaWiring.Wire(site, managers, hud, main, desk);
-        TutorialProps.Wire(site, managers, hud, main);
+        TutorialProps.Wire(site, managers, hud, main, firstPlay: !tutorialDone);
         PlayerTools.Wire(site, hud, main);
     }
 }

@@ -53,9 +53,21 @@ public static class Lobby
     {
         var shelf = Node("ToolShelf", parent, new Vector3(4.5f, 0, 1.6f)).Transform;
         Solid("Frame", shelf, new Vector3(0, 0.9f, 0), new Vector3(2, 1.8f, 0.4f), Palette.DarkWood);
-        site.ShelfBroom = Box("Mop", shelf, new Vector3(-0.6f, 1, -0.25f), new Vector3(0.06f, 1.4f, 0.06f), Palette.Wood);
-        site.ShelfSpray = Box("Spray", shelf, new Vector3(0, 1.35f, -0.25f), new Vector3(0.15f, 0.3f, 0.15f), Palette.Teal);
-        site.ShelfWrench = Box("Wrench", shelf, new Vector3(0.5f, 0.95f, -0.25f), new Vector3(0.35f, 0.08f, 0.05f), Palette.Steel);
+        site.ShelfBroom = ToolProp("Mop", "Broom", shelf, new Vector3(-0.6f, 1, -0.25f), new Vector3(0.06f, 1.4f, 0.06f), Palette.Wood);
+        site.ShelfSpray = ToolProp("Spray", "Spray", shelf, new Vector3(0, 1.35f, -0.25f), new Vector3(0.15f, 0.3f, 0.15f), Palette.Teal);
+        site.ShelfWrench = ToolProp("Wrench", "Wrench", shelf, new Vector3(0.5f, 0.95f, -0.25f), new Vector3(0.35f, 0.08f, 0.05f), Palette.Steel);
+    }
+
+    // The ray finds a prop by its tag; its collider is a little larger than the thin shape, so it is easy to aim at.
+    private static GameObject ToolProp(string name, string tag, Transform shelf, Vector3 at, Vector3 size, Color color)
+    {
+        var prop = Node(name, shelf, at);
+        prop.Tag = tag;
+        var collider = prop.AddComponent<BoxCollider>();
+        collider.IsTrigger = true;
+        collider.Size = Vector3.Max(size, new Vector3(0.3f, 0.3f, 0.3f));
+        Box("Look", prop.Transform, Vector3.Zero, size, color);
+        return prop;
     }
 
     private static void GarbageCan(SpaSite site, Transform parent)

@@ -7,8 +7,9 @@ using static Spa.Scenes.Kit.Build;
 namespace Spa.Scenes.Kestrovaline;
 
 /// <summary>
-/// What the player works with: the interaction ray on the camera, the mop, spray and wrench with their volumes in
-/// front of it, the tools panel's and the tablet's handlers, the on-screen stick, and the lobby's two volumes.
+/// What the player works with: the interaction ray on the player (through the eye camera), the mop, spray and
+/// wrench with their volumes in front of the eye, the tools panel's and the tablet's handlers, the on-screen stick,
+/// and the lobby's two volumes.
 /// </summary>
 public static class PlayerTools
 {
@@ -17,9 +18,11 @@ public static class PlayerTools
     public static void Wire(SpaSite site, PlayerHud hud, MainHud main)
     {
         var eye = site.PlayerCamera;
-        var ray = eye.GameObject.AddComponent<CameraRaycast>();
+        // On the player, which the tutorial turns towards what it shows.
+        var ray = site.Player.AddComponent<CameraRaycast>();
         ray.rayDistance = RayDistance;
         ray.mainCamera = eye.GetComponent<Camera>();
+        ray.interactableLayer = Layers.InteractionRayMask;
 
         var tools = site.AddRoot("Tools").AddComponent<ToolHandler>();
         tools.ToolsPanel = hud.Tools.Panel;
@@ -32,6 +35,7 @@ public static class PlayerTools
         Joystick(site, hud);
         GameObject.Find("TutorialTrigger")?.AddComponent<TutorialTrigger>();
         var reward = site.AddRoot("RewardArea");
+        reward.Layer = Layers.Volumes;
         reward.Transform.LocalPosition = new Vector3(-9, 0, -13);
         Trigger(reward, new Vector3(0, 1.1f, 0), new Vector3(2, 2, 2));
         Box("Rug", reward.Transform, new Vector3(0, 0.01f, 0), new Vector3(2, 0.02f, 2), Palette.Gold);
@@ -40,9 +44,8 @@ public static class PlayerTools
 
     private static broomHandler Broom(Transform eye)
     {
-        var volume = Volume(eye, "BroomVolume", new Vector3(0, -0.85f, 1.45f), new Vector3(1.2f, 1.4f, 2));
-        var handler = volume.AddComponent<broomHandler>();
-        handler.Broom = HeldProp(eye, "HeldBroom", Palette.Wood, Palette.Teal);
+        var handler = Holder(eye, "Broom").AddComponent<broomHandler>();
+        handler.Broom = HeldProp(handler.Transform, "HeldBroom", Palette.Wood, Palette.Teal, new Vector3(0, -0.85f, 1.45f), new Vector3(1.2f, 1.4f, 2));
         handler.BroomAnim = handler.Broom.AddComponent<Animator>();
         handler.Particles = Sparkles(handler.Broom.Transform, Palette.Mint);
         return handler;
@@ -50,9 +53,8 @@ public static class PlayerTools
 
     private static SprayHandler Spray(Transform eye)
     {
-        var volume = Volume(eye, "SprayVolume", new Vector3(0, -0.3f, 1.75f), new Vector3(1.5f, 1.6f, 2.5f));
-        var handler = volume.AddComponent<SprayHandler>();
-        handler.Spray = HeldProp(eye, "HeldSpray", Palette.Teal, Palette.White);
+        var handler = Holder(eye, "Spray").AddComponent<SprayHandler>();
+        handler.Spray = HeldProp(handler.Transform, "HeldSpray", Palette.Teal, Palette.White, new Vector3(0, -0.3f, 1.75f), new Vector3(1.5f, 1.6f, 2.5f));
         handler.Particles = Sparkles(handler.Spray.Transform, Palette.White);
         handler.spraySound = Sound(handler.Spray.Transform, Sounds.Typing);
         return handler;
@@ -60,9 +62,8 @@ public static class PlayerTools
 
     private static WrenchHandler Wrench(Transform eye, PlayerHud hud)
     {
-        var volume = Volume(eye, "WrenchVolume", new Vector3(0, -0.55f, 1.75f), new Vector3(1.2f, 2, 2.5f));
-        var handler = volume.AddComponent<WrenchHandler>();
-        handler.Wrench = HeldProp(eye, "HeldWrench", Palette.Steel, Palette.Steel);
+        var handler = Holder(eye, "Wrench").AddComponent<WrenchHandler>();
+        handler.Wrench = HeldProp(handler.Transform, "HeldWrench", Palette.Steel, Palette.Steel, new Vector3(0, -0.55f, 1.75f), new Vector3(1.2f, 2, 2.5f));
         handler.WrenchAnim = handler.Wrench.AddComponent<Animator>();
         handler.sound = Sound(handler.Wrench.Transform, Sounds.Checkout);
         var fill = UiBuild.Image("RepairFill", hud.RepairButton.Transform, UiBuild.Center, Vector2.Zero, new Vector2(96, 96), Icons.Disc,
@@ -117,21 +118,27 @@ public static class PlayerTools
         site.Player.GetComponent<FirstPersonController>()!.MoveInput = stick;
     }
 
-    // Volumes stop just above the floor (the eye is 1.6 m up) and start past the player's own body: one touching
-    // either would be told so every step.
-    private static GameObject Volume(Transform eye, string name, Vector3 center, Vector3 size)
+    // The handler stays active on its holder; the holder's body hears the contacts of the volume below it, which
+    // sits under the held tool and so touches anything only while the tool is out.
+    private static GameObject Holder(Transform eye, string tool)
     {
-        var volume = Node(name, eye, Vector3.Zero);
-        Trigger(volume, center, size);
-        return volume;
+        var holder = Node(tool + "Handler", eye, Vector3.Zero);
+        holder.AddComponent<Rigidbody>().IsKinematic = true;
+        return holder;
     }
 
-    // Held low on the right of the view; shown while the tool is in hand.
-    private static GameObject HeldProp(Transform eye, string name, Color handle, Color head)
+    // Held low on the right of the view; shown while the tool is in hand. Its volume (centre given from the eye)
+    // stops just above the floor (the eye is 1.6 m up) and starts past the player's own body: one touching either
+    // would be told so every step.
+    private static GameObject HeldProp(Transform holder, string name, Color handle, Color head, Vector3 volumeCenter, Vector3 volumeSize)
     {
-        var prop = Node(name, eye, new Vector3(0.35f, -0.45f, 0.7f));
+        var held = new Vector3(0.35f, -0.45f, 0.7f);
+        var prop = Node(name, holder, held);
         Shape("Handle", prop.Transform, MeshShape.Cylinder, new Vector3(0, 0, 0), new Vector3(0.05f, 0.5f, 0.05f), handle);
         Sphere("Head", prop.Transform, new Vector3(0, 0.27f, 0), 0.14f, head);
+        var volume = Node("Volume", prop.Transform, Vector3.Zero);
+        volume.Layer = Layers.Volumes;
+        Trigger(volume, volumeCenter - held, volumeSize);
         prop.SetActive(false);
         return prop;
     }

@@ -19,8 +19,6 @@ public sealed class SpaManagers
         Marketing = managers.AddComponent<MarketingManager>();
         Sfx = new GameObject("Audio").AddComponent<SfxManager>();
         Sfx.Transform.SetParent(managers.Transform, false);
-        // The tuning values keep their object across loads, so they sit on one of their own.
-        site.AddRoot("TuningValues").AddComponent<BBInitializer>();
     }
 
     public GymManager Gym { get; }

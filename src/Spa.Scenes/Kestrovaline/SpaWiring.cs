@@ -66,6 +66,10 @@ public static class SpaWiring
         marketing.billBoardAdSprites = [.. Logos.All.Take(Street.BillboardPrices.Length)];
         (marketing.billBoardPricesText, marketing.purchased, marketing.billBoardimgs) = (desk.Prices, desk.Marks, desk.Pictures);
         (marketing.TabbillBoardPricesText, marketing.Tabpurchased, marketing.TabbillBoardimgs) = (tablet.Prices, tablet.Marks, tablet.Pictures);
+        // The tutorial's billboard lesson switches the tablet's buttons, index i for board i.
+        marketing.BuyButtons = [.. tablet.Buttons];
+        foreach (var set in new[] { desk, tablet })
+            for (int i = 0; i < set.Buttons.Length; i++) set.Buttons[i].OnClick.Bind(marketing, nameof(MarketingManager.PlaceAd), i);
     }
 
     private static void Audio(SfxManager sfx, MainHud main)

@@ -13,7 +13,7 @@ public static class TutorialProps
 {
     private static readonly Vector2 FingerSize = new(64, 64);
 
-    public static void Wire(SpaSite site, SpaManagers managers, PlayerHud hud, MainHud main)
+    public static void Wire(SpaSite site, SpaManagers managers, PlayerHud hud, MainHud main, bool firstPlay)
     {
         var tutorial = managers.Tutorial;
         var world = site.AddRoot("TutorialProps").Transform;
@@ -37,6 +37,8 @@ public static class TutorialProps
         tutorial.Broom = site.ShelfBroom;
         tutorial.Spray = site.ShelfSpray;
         tutorial.Wrench = site.ShelfWrench;
+        // The first lesson puts the mop and spray away but not the wrench; picking it up early would skip lessons.
+        if (firstPlay) tutorial.Wrench.SetActive(false);
 
         tutorial.ForSaleBoard = site.ForSaleBoard;
         tutorial.DoorLeft = site.DoorLeft;
@@ -57,10 +59,11 @@ public static class TutorialProps
         var canvas = hud.Canvas.Transform;
         tutorial.objective = hud.ObjectivePanel;
         tutorial.objText = hud.ObjectiveText;
-        tutorial.SkipBtn = UiBuild.Button("SkipBtn", hud.ObjectivePanel.Transform, UiBuild.BottomRight, new Vector2(-6, -44),
-            new Vector2(110, 40), Icons.Panel, Palette.Gold, "NEXT", 18);
         tutorial.CamTutorial = UiBuild.Hidden(UiBuild.Label("CamTutorial", canvas, UiBuild.Center, new Vector2(0, -120), new Vector2(600, 50),
             "DRAG TO LOOK AROUND", 30, Palette.White).GameObject);
+        // Only the first lesson ends by this button, so it shows with that lesson's hint and goes with it.
+        tutorial.SkipBtn = UiBuild.Button("SkipBtn", tutorial.CamTutorial.Transform, UiBuild.Bottom, new Vector2(0, -60),
+            new Vector2(140, 48), Icons.Panel, Palette.Gold, "NEXT", 20);
         tutorial.MoveTutorial = UiBuild.Hidden(UiBuild.Label("MoveTutorial", canvas, UiBuild.BottomLeft, new Vector2(40, 290), new Vector2(300, 44),
             "MOVE WITH THE STICK", 26, Palette.White).GameObject);
         tutorial.CamBlock = UiBuild.Hidden(UiBuild.Fill("CamBlock", canvas).AddComponent<Image>().GameObject);
@@ -68,7 +71,8 @@ public static class TutorialProps
         tutorial.Joystick = hud.Joystick;
         tutorial.SprintButton = UiBuild.Hidden(UiBuild.Button("SprintButton", canvas, UiBuild.BottomLeft, new Vector2(290, 60), new Vector2(80, 80),
             Icons.Disc, Palette.Mint, "RUN", 18).GameObject);
-        tutorial.buttonsTodisable = [hud.ToolsButton, hud.TabletButton, hud.pauseButton.GetComponent<Button>()!];
+        // The tools and tablet buttons are the lessons' own, and nothing unlocks this list before the end.
+        tutorial.buttonsTodisable = [hud.pauseButton.GetComponent<Button>()!];
     }
 
     private static void Fingers(TutorialManager tutorial, PlayerHud hud, MainHud main, CashCounterManager desk)

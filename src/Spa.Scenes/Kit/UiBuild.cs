@@ -132,9 +132,12 @@ public static class UiBuild
         return obj;
     }
 
-    /// <summary>A vertically scrolling, clipped grid; rows added under the returned content are laid out in cells.</summary>
+    /// <summary>
+    /// A vertically scrolling, clipped grid; rows added under the returned content are laid out in cells, from its
+    /// top-left corner, <paramref name="padding"/> in from the edges and <paramref name="spacing"/> apart (8 each by default).
+    /// </summary>
     public static (ScrollRect Scroll, RectTransform Content) ScrollGrid(string name, Transform parent, Vector2 anchor,
-        Vector2 position, Vector2 size, Vector2 cell, int columns)
+        Vector2 position, Vector2 size, Vector2 cell, int columns, Vector2? spacing = null, float padding = 8)
     {
         var viewport = Element(name, parent, anchor, position, size);
         viewport.AddComponent<RectMask>();
@@ -144,9 +147,9 @@ public static class UiBuild
         var grid = content.AddComponent<GridLayout>();
         grid.CellSize = cell;
         grid.Columns = columns;
-        grid.Spacing = new Vector2(8, 8);
-        grid.PaddingLeft = 8;
-        grid.PaddingTop = 8;
+        grid.Spacing = spacing ?? new Vector2(8, 8);
+        grid.PaddingLeft = padding;
+        grid.PaddingTop = padding;
         var scroll = viewport.AddComponent<ScrollRect>();
         scroll.Viewport = viewport.RectTransform;
         scroll.Content = content.RectTransform;

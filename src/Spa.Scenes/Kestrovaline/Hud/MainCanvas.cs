@@ -24,11 +24,10 @@ public static class MainCanvas
         var purchase = Panel("PurchasePanel", t, "PURCHASE");
         main.nameText = Label("NameText", purchase, Top, new Vector2(0, -90), new Vector2(500, 50), "", 30, Palette.DeepTeal);
         main.Price = Label("Price", purchase, Center, new Vector2(0, 10), new Vector2(300, 60), "00.00", 40, Palette.Charcoal);
+        // The panel sets these two buttons' actions itself each time it opens.
         main.PurchaseBtn = Button("PurchaseBtn", purchase, Bottom, new Vector2(-130, 30), new Vector2(220, 64), Icons.Panel, Palette.Teal, "BUY");
-        main.PurchaseBtn.OnClick.Bind(ui, nameof(UIManager.BuyRack));
         main.UnlockWithADBtn = Button("UnlockWithADBtn", purchase, Bottom, new Vector2(130, 30), new Vector2(220, 64), Icons.Panel,
             Palette.Gold, "FREE");
-        main.UnlockWithADBtn.OnClick.Bind(ui, nameof(UIManager.UnlockWithAd));
         main.FreeCashBtn = Button("FreeCashBtn", purchase, Bottom, new Vector2(130, 30), new Vector2(220, 64), Icons.Panel, Palette.Gold,
             "FREE CASH");
         main.FreeCashBtn.OnClick.Bind(ui, nameof(UIManager.ShowRewardPanel));
@@ -39,6 +38,9 @@ public static class MainCanvas
         main.NotEnoughCashError = Popup("NotEnoughCashError", t, "Not Enough Cash!", Palette.Coral);
         main.levelLockPopUp = Popup("LevelLockPopUp", t, "", Palette.Lavender);
         main.levelLockText = main.levelLockPopUp.GetComponentInChildren<Label>(includeInactive: true)!;
+        // Nothing in the game takes the level-lock notice away, so it carries its own close.
+        Button("Close", main.levelLockPopUp.Transform, TopRight, new Vector2(-6, -6), new Vector2(44, 44), Icons.Close, Color.White)
+            .OnClick.Bind(main.levelLockPopUp, nameof(GameObject.SetActive), false);
 
         var reward = Panel("RewardPanel", t, "REWARD");
         main.RewardDescription = Label("RewardDescription", reward, Center, Vector2.Zero, new Vector2(500, 160), "", 26, Palette.Charcoal);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Spa.Scenes.Art;
 using Spa.Scenes.Kit;
 using static Spa.Scenes.Kit.UiBuild;
@@ -7,7 +8,7 @@ namespace Spa.Scenes.Kestrovaline.Hud;
 /// <summary>The pause panel: frame rate, shadows, look sensitivity, the music radio, the two volumes, the version.</summary>
 public static class PausePanel
 {
-    public const int MusicChoices = 4;
+    public const int MusicTracks = 3;
 
     public static void Build(Transform canvas, MainHud main, SpaManagers managers)
     {
@@ -19,14 +20,18 @@ public static class PausePanel
         main.MusicSlider = Setting(panel, "Music", 3, 0, 1, false, managers.Sfx, nameof(SfxManager.SetMusicVolume));
         main.SoundSlider = Setting(panel, "Sound", 4, 0, 1, false, managers.Sfx, nameof(SfxManager.SetSoundVolume));
 
-        main.musicOptions = new Image[MusicChoices];
-        for (int i = 0; i < MusicChoices; i++)
-            main.musicOptions[i] = Image("Track" + i, panel, BottomLeft, new Vector2(30 + i * 70, 24), new Vector2(56, 56), Icons.Disc,
-                i < MusicChoices - 1 ? Palette.Teal : Palette.Stone);
+        // One image per track, lit while it plays; silence shows its own mark beside them.
+        main.musicOptions = new Image[MusicTracks];
+        for (int i = 0; i < MusicTracks; i++)
+        {
+            main.musicOptions[i] = Image("Track" + i, panel, BottomLeft, new Vector2(30 + i * 70, 24), new Vector2(56, 56), Icons.Disc, Color.White);
+            Label("Number", main.musicOptions[i].Transform, Center, Vector2.Zero, new Vector2(56, 56), (i + 1).ToString(CultureInfo.InvariantCulture),
+                24, Palette.Charcoal).Bold = true;
+        }
+        main.mute = Hidden(Image("Mute", panel, BottomLeft, new Vector2(30 + MusicTracks * 70, 24), new Vector2(56, 56), Icons.Close,
+            Color.White).GameObject);
         var radio = Button("RadioButton", panel, BottomLeft, new Vector2(310, 24), new Vector2(110, 56), Icons.Panel, Palette.Mint, "RADIO", 20);
         radio.OnClick.Bind(ui, nameof(UIManager.ChangeRadio));
-        main.mute = Hidden(Image("Mute", main.musicOptions[^1].Transform, Center, Vector2.Zero, new Vector2(40, 40), Icons.Close,
-            Color.White).GameObject);
         main.versionText = Label("VersionText", panel, BottomRight, new Vector2(-20, 90), new Vector2(160, 30), "v", 18, Palette.Steel,
             TextAlignment.MiddleRight);
         var resume = Button("ResumeButton", panel, BottomRight, new Vector2(-20, 20), new Vector2(180, 60), Icons.Panel, Palette.Teal, "RESUME");

@@ -17,7 +17,7 @@ public static class RegisterScreen
         ["Oops! That is not the plan I asked for.", "Hmm... wrong membership!", "That is not what I wanted!", "Please listen next time."];
 
     private static readonly Vector2 Size = new(800, 500), TabSize = new(800, 420);
-    public static readonly Vector2 StoreCell = new(180, 190);
+    private const int StoreColumns = 7;
 
     /// <summary>Builds the screen and wires the front desk's own fields.</summary>
     public static (Transform StoreGrid, Transform BillsGrid, BillboardList Billboards) Build(SpaSite site, SpaManagers managers)
@@ -40,7 +40,7 @@ public static class RegisterScreen
             desk.Screens[i] = Element("Screen" + i, t, BottomLeft, Vector2.Zero, TabSize);
         }
         MembershipTab(desk.Screens[0].Transform, desk, managers);
-        var store = ScrollGrid("Store", desk.Screens[1].Transform, TopLeft, Vector2.Zero, TabSize, StoreCell, 4);
+        var store = ScrollGrid("Store", desk.Screens[1].Transform, TopLeft, Vector2.Zero, TabSize, StoreRow.Cell, StoreColumns);
         var billboards = BillboardList.Build("Billboards", desk.Screens[2].Transform, TabSize);
         var bills = ScrollGrid("Bills", desk.Screens[3].Transform, TopLeft, Vector2.Zero, TabSize, BillRow.Cell, 1);
 

@@ -11,6 +11,9 @@ namespace Spa.Scenes.Kestrovaline.Hud;
 public sealed class TabletPanel
 {
     public static readonly string[] Tabs = ["HOME", "STORE", "ADS", "BILLS"];
+    public const int StoreColumns = 8;
+    public const float StorePadding = 10;
+    public static readonly Vector2 StoreSpacing = new(5, 10);
 
     public GameObject Tablet = null!, Backdrop = null!, UnpaidBillMark = null!;
 
@@ -27,12 +30,12 @@ public sealed class TabletPanel
     {
         var tablet = new TabletPanel();
         tablet.Backdrop = Hidden(UiBuild.Backdrop("TabletBackdrop", mainCanvas, Palette.Charcoal.WithAlpha(0.5f)).GameObject);
-        var frame = Image("Tablet", mainCanvas, Center, Vector2.Zero, new Vector2(900, 600), Icons.Panel, Palette.Charcoal);
+        var frame = Image("Tablet", mainCanvas, Center, Vector2.Zero, new Vector2(900, 630), Icons.Panel, Palette.Charcoal);
         var slide = frame.GameObject.AddComponent<ClipAnimation>();
         slide.Clips = [SlideIn];
         slide.PlayOnAwake = true;
-        var screen = Image("Screen", frame.Transform, Center, Vector2.Zero, new Vector2(860, 560), Icons.Panel, Palette.Cream).Transform;
-        var body = new Vector2(860, 480);
+        var screen = Image("Screen", frame.Transform, Center, Vector2.Zero, new Vector2(860, 590), Icons.Panel, Palette.Cream).Transform;
+        var body = new Vector2(860, 500);
         tablet.Headers = new Button[Tabs.Length];
         tablet.Screens = new GameObject[Tabs.Length];
         for (int i = 0; i < Tabs.Length; i++)
@@ -42,7 +45,9 @@ public sealed class TabletPanel
             if (i > 0) tablet.Screens[i].SetActive(false);
         }
         Label("Welcome", tablet.Screens[0].Transform, Center, Vector2.Zero, new Vector2(600, 80), "Welcome back!", 40, Palette.DeepTeal);
-        var store = ScrollGrid("TabStore", tablet.Screens[1].Transform, TopLeft, Vector2.Zero, body, RegisterScreen.StoreCell, 4);
+        // Eight narrow columns keep the list short enough that the tours' fixed scrollbar values land on their rows.
+        var store = ScrollGrid("TabStore", tablet.Screens[1].Transform, TopLeft, Vector2.Zero, body, StoreRow.Cell, StoreColumns,
+            StoreSpacing, StorePadding);
         (tablet.StoreScroll, tablet.StoreGrid) = (store.Scroll, store.Content);
         tablet.Billboards = BillboardList.Build("TabAds", tablet.Screens[2].Transform, body);
         tablet.BillsGrid = ScrollGrid("TabBills", tablet.Screens[3].Transform, TopLeft, Vector2.Zero, body, BillRow.Cell, 1).Content;
