@@ -20,6 +20,8 @@ public static class MainCanvas
         main.Canvas = canvas.GameObject;
         var t = canvas.Transform;
         var ui = managers.Ui;
+        // First, so the panels and popups it opens are drawn (and pressed) over it.
+        main.Tablet = TabletPanel.Build(t);
 
         var purchase = Panel("PurchasePanel", t, "PURCHASE");
         main.nameText = Label("NameText", purchase, Top, new Vector2(0, -90), new Vector2(500, 50), "", 30, Palette.DeepTeal);
@@ -52,7 +54,6 @@ public static class MainCanvas
 
         RenamePanel(site, t, main, ui);
         PausePanel.Build(t, main, managers);
-        main.Tablet = TabletPanel.Build(t);
         return main;
     }
 

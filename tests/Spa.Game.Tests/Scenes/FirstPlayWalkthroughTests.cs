@@ -1,0 +1,142 @@
+using Spa.Game.Tests.FrontEnd;
+using Spa.Scenes;
+using Spa.Scenes.Kestrovaline;
+
+namespace Spa.Game.Tests.Scenes;
+
+/// <summary>
+/// A first play of the real spa scene, lesson by lesson, through the scene's own controls: on-screen buttons are
+/// pressed where they are drawn; what the player would aim the view at is stood in front of, and the action the
+/// view's button would carry is called.
+/// </summary>
+[Collection(GameCollection.Name)]
+public sealed class FirstPlayWalkthroughTests
+{
+    private const float SettleSeconds = 0.5f;
+
+    [Fact]
+    public void A_first_play_runs_every_lesson_through_the_scene_and_stores_the_tutorial_as_done()
+    {
+        using var game = new GameWorld(SpaScenes.Catalog, seed: 3, prefs: p => p.SetInt("ZorvTutorial", 0),
+            startScene: SpaScenes.Catalog.IndexOf(KestrovalineScene.Name));
+        game.RunSeconds(1);
+        var walk = new Walk(game);
+        var t = TutorialManager.instance!;
+        var hud = UIManager.instance!;
+        var tools = ToolHandler.Instance!;
+
+        walk.Click(t.SkipBtn, expectStep: 2);
+        // The stick's first drag moves the lesson on; what a drag on the stick calls.
+        t.Continue();
+        walk.Settle(expectStep: 3);
+        walk.AimedAction(t.ForSaleBoard.Transform, t.Continue, expectStep: 4);
+        walk.Click(hud.ChangePanel.GetComponentsInChildren<Button>().Single(b => b.Name == "Close"), expectStep: 5);
+        walk.AimedAction(t.DoorLeft.Transform, t.Continue, expectStep: 6);
+        walk.AimedAction(t.Wrench.Transform, t.Continue, expectStep: 7);
+        walk.Click(hud.ToolsButton);
+        walk.Click(t.WrenchButton, expectStep: 8);
+
+        walk.StandBefore(t.RepairMachine.Model.Transform);
+        Assert.True(hud.RepairButton.GameObject.ActiveSelf, "the broken station in the wrench's reach offers the repair");
+        walk.Hold(hud.RepairButton, WrenchHandler.RepairSeconds + SettleSeconds, expectStep: 9);
+
+        var bag = t.TrashBags.Transform.GetChild(0).GameObject;
+        walk.AimedAction(bag.Transform, () => PlayerManager.instance!.PickGarbage(bag));
+        walk.Settle(expectStep: 10);
+        walk.AimedAction(t.Broom.Transform, t.Continue, expectStep: 11);
+        walk.Click(hud.ToolsButton);
+        walk.Click(t.BroomButton, expectStep: 12);
+        walk.StandBefore(t.Footprints.Transform.GetChild(0));
+        walk.WhileHeld(tools.broomHandler.startBrooming, tools.broomHandler.stopBrooming, 3, expectStep: 13);
+
+        walk.AimedAction(t.Spray.Transform, t.Continue, expectStep: 14);
+        walk.Click(hud.ToolsButton);
+        walk.Click(t.SprayButton, expectStep: 15);
+        walk.StandBefore(t.Smell.Transform);
+        walk.WhileHeld(tools.sprayHandler.startSpraying, tools.sprayHandler.stopSpraying, 2, expectStep: 16);
+
+        var desk = GameObject.FindWithTag(FrontDesk.CounterTag)!.GetComponent<CashCounterManager>()!;
+        walk.AimedAction(desk.Transform, desk.StartRegister, expectStep: 17);
+        Assert.True(game.RunUntil(() => CashCounterManager.CanSubscribe && desk.CustomerQueue.Count > 0, 90), "a customer reaches the register");
+        // The register's screen is seen through the counter camera; its button calls this.
+        desk.SelectSubsciption(desk.sub);
+        walk.Settle(expectStep: 18);
+
+        walk.Click(hud.LeaveCounter, expectStep: 19);
+        walk.Click(hud.TabletButton, expectStep: 20);
+        walk.Click(t.StoreButton, expectStep: 21);
+        Assert.Equal(350, GymManager.Cash);
+        walk.Click(ShopManager.instance!.TabshopItems[0].GetComponent<Button>()!, expectStep: 22);
+        walk.Click(hud.PurchaseBtn, expectStep: 23);
+        walk.Click(t.AdsButton, expectStep: 24);
+        walk.Click(t.adItemButton, expectStep: 25);
+        walk.Click(hud.PurchaseBtn, expectStep: 26);
+        walk.Click(t.RentButton, expectStep: 27);
+        walk.Click(BillsHandler.instance!.TabBills[0].GetComponent<BillItem>()!.button, expectStep: 28);
+        walk.Click(hud.PurchaseBtn, expectStep: 29);
+
+        Assert.Equal(1, game.Prefs.GetInt("ZorvTutorial", 0));
+        Assert.False(GymManager.instance!.IsTutorial);
+        Assert.True(GymManager.instance.Machines[0].isPurchased);
+        Assert.Equal(0, GymManager.Cash);
+        // Leaving the register writes this line at error level on every leave; nothing else may.
+        Assert.All(game.Logs.Errors, e => Assert.Equal("Leave Button", e));
+    }
+
+    /// <summary>The player's side of the walk: presses, holds, and standing in front of things.</summary>
+    private sealed class Walk(GameWorld game)
+    {
+        private static TutorialManager Tutorial => TutorialManager.instance!;
+
+        public void Click(Button button, int? expectStep = null)
+        {
+            Assert.True(button.IsInteractable(), button.Name + " can be pressed");
+            Pointer.Click(game, button);
+            Settle(expectStep);
+        }
+
+        public void Hold(Button button, float seconds, int expectStep)
+        {
+            Pointer.Down(game, button);
+            game.RunSeconds(seconds);
+            Pointer.Up(game, button);
+            Settle(expectStep);
+        }
+
+        public void WhileHeld(Action press, Action release, float seconds, int expectStep)
+        {
+            press();
+            game.RunSeconds(seconds);
+            release();
+            Settle(expectStep);
+        }
+
+        /// <summary>Stands in front of the target and does what the view's button would do there.</summary>
+        public void AimedAction(Transform target, Action action, int? expectStep = null)
+        {
+            StandBefore(target);
+            action();
+            Settle(expectStep);
+        }
+
+        /// <summary>After any turn the tutorial makes, one and a half metres from the target, facing it.</summary>
+        public void StandBefore(Transform target)
+        {
+            Assert.True(game.RunUntil(() => Tutorial.hasReachedTarget, 20), "the tutorial's turn ends");
+            var player = CameraRaycast.instance!.Transform;
+            var away = player.Position - target.Position;
+            away.Y = 0;
+            var at = target.Position + away.Normalized * 1.5f;
+            player.Position = new Vector3(at.X, 0, at.Z);
+            var towards = target.Position - player.Position;
+            player.Rotation = Quaternion.LookRotation(new Vector3(towards.X, 0, towards.Z), Vector3.Up);
+            game.RunSeconds(SettleSeconds);
+        }
+
+        public void Settle(int? expectStep = null)
+        {
+            game.RunSeconds(SettleSeconds);
+            if (expectStep is { } step) Assert.Equal(step, Tutorial.step);
+        }
+    }
+}
