@@ -19,7 +19,11 @@ internal static class ObjectCloner
         var map = new Dictionary<EngineObject, EngineObject>(ReferenceEqualityComparer.Instance);
         var pairs = new List<(Component From, Component To)>();
         BuildShape(source, null, map, pairs);
-        foreach (var (from, to) in pairs) CopyValues(from, to, map);
+        foreach (var (from, to) in pairs)
+        {
+            CopyValues(from, to, map);
+            if (to is Transform t) t.MarkChanged();
+        }
         return map;
     }
 

@@ -1,17 +1,46 @@
 namespace Spa.Engine.Core;
 
 /// <summary>
-/// Position, rotation and scale, local to the parent; world values are derived through the parent chain.
-/// Every object has exactly one.
+/// Position, rotation and scale, local to the parent; world values are derived through the parent chain
+/// and cached until something in the chain changes. Every object has exactly one.
 /// </summary>
-public class Transform : Component
+public partial class Transform : Component
 {
     private readonly List<Transform> _children = [];
     private Transform? _parent;
+    [SceneField] private Vector3 _localPosition;
+    [SceneField] private Quaternion _localRotation = Quaternion.Identity;
+    [SceneField] private Vector3 _localScale = Vector3.One;
 
-    public Vector3 LocalPosition { get; set; }
-    public Quaternion LocalRotation { get; set; } = Quaternion.Identity;
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            MarkChanged();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            MarkChanged();
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            MarkChanged();
+        }
+    }
 
     public Transform? Parent => _parent;
     public IReadOnlyList<Transform> Children => _children;
@@ -30,13 +59,13 @@ public class Transform : Component
 
     public Vector3 Position
     {
-        get => _parent is null ? LocalPosition : _parent.TransformPoint(LocalPosition);
+        get => World().Position;
         set => LocalPosition = _parent is null ? value : _parent.InverseTransformPoint(value);
     }
 
     public Quaternion Rotation
     {
-        get => _parent is null ? LocalRotation : _parent.Rotation * LocalRotation;
+        get => World().Rotation;
         set => LocalRotation = _parent is null ? value : Quaternion.Inverse(_parent.Rotation) * value;
     }
 
@@ -52,7 +81,7 @@ public class Transform : Component
         set => LocalRotation = Quaternion.Euler(value);
     }
 
-    public Vector3 LossyScale => _parent is null ? LocalScale : Vector3.Scale(_parent.LossyScale, LocalScale);
+    public Vector3 LossyScale => World().Scale;
 
     public Vector3 Forward
     {
@@ -63,12 +92,17 @@ public class Transform : Component
     public Vector3 Right => Rotation * Vector3.Right;
     public Vector3 Up => Rotation * Vector3.Up;
 
-    public Vector3 TransformPoint(Vector3 local) => Position + Rotation * Vector3.Scale(LossyScale, local);
+    public Vector3 TransformPoint(Vector3 local)
+    {
+        ref readonly var pose = ref World();
+        return pose.Position + pose.Rotation * Vector3.Scale(pose.Scale, local);
+    }
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
-        Vector3 s = LossyScale;
-        Vector3 p = Quaternion.Inverse(Rotation) * (world - Position);
+        ref readonly var pose = ref World();
+        Vector3 s = pose.Scale;
+        Vector3 p = Quaternion.Inverse(pose.Rotation) * (world - pose.Position);
         return new(SafeDivide(p.X, s.X), SafeDivide(p.Y, s.Y), SafeDivide(p.Z, s.Z));
     }
 
@@ -114,6 +148,7 @@ public class Transform : Component
         _parent?._children.Remove(this);
         _parent = parent;
         parent?._children.Add(this);
+        MarkChanged();
 
         if (keepWorldPose)
         {
@@ -154,5 +189,6 @@ public class Transform : Component
     {
         child._parent = this;
         _children.Add(child);
+        child.MarkChanged();
     }
 }

@@ -5,7 +5,9 @@ public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set; } = Vector3.One;
 
-    internal override ColliderShape WorldShape()
+    private protected override Vector3 ShapeSize => Size;
+
+    private protected override ColliderShape BuildWorldShape()
     {
         Vector3 scale = Transform.LossyScale;
         var half = new Vector3(MathF.Abs(Size.X * scale.X), MathF.Abs(Size.Y * scale.Y), MathF.Abs(Size.Z * scale.Z)) * 0.5f;

@@ -6,7 +6,9 @@ public sealed class CapsuleCollider : Collider
     public float Radius { get; set; } = 0.5f;
     public float Height { get; set; } = 2;
 
-    internal override ColliderShape WorldShape()
+    private protected override Vector3 ShapeSize => new(Radius, Height, 0);
+
+    private protected override ColliderShape BuildWorldShape()
     {
         Vector3 s = Transform.LossyScale;
         float radius = Radius * MaxAbs(s.X, s.Z);

@@ -15,7 +15,9 @@ public sealed class CharacterController : Collider
     /// <summary>The speed of the last move, in units per second of game time.</summary>
     public Vector3 Velocity { get; private set; }
 
-    internal override ColliderShape WorldShape()
+    private protected override Vector3 ShapeSize => new(Radius, Height, 0);
+
+    private protected override ColliderShape BuildWorldShape()
     {
         Vector3 s = Transform.LossyScale;
         return ColliderShape.UprightCapsule(WorldCenter, Vector3.Up, Radius * MaxAbs(s.X, s.Z), Height * MathF.Abs(s.Y));

@@ -20,9 +20,36 @@ public abstract class Collider : Component
 
     internal int PhysicsId;
 
+    // The pose this collider had at the last contact step, and whether it took part: unchanged colliders keep
+    // their contacts with each other without a new overlap test.
+    internal int ContactPoseStamp = -1;
+    internal bool WasInContactStep;
+    internal bool ChangedThisStep;
+
     internal bool IsLive => !IsDestroyed && Enabled && GameObject.ActiveInHierarchy;
 
-    internal abstract ColliderShape WorldShape();
+    private int _shapeStamp = -1;
+    private (Vector3 Center, Vector3 Size) _shapeKey;
+    private ColliderShape _shape;
+
+    /// <summary>The volume in world space, rebuilt only when the pose or the collider's own size changed.</summary>
+    internal ColliderShape WorldShape()
+    {
+        int stamp = Transform.PoseStamp;
+        var key = (Center, ShapeSize);
+        if (stamp != _shapeStamp || key != _shapeKey)
+        {
+            _shape = BuildWorldShape();
+            _shapeStamp = stamp;
+            _shapeKey = key;
+        }
+        return _shape;
+    }
+
+    /// <summary>The collider's own size values (box size; radius and height), which shape its volume.</summary>
+    private protected abstract Vector3 ShapeSize { get; }
+
+    private protected abstract ColliderShape BuildWorldShape();
 
     internal Vector3 WorldCenter => Transform.TransformPoint(Center);
 

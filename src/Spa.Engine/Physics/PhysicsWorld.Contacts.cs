@@ -19,6 +19,8 @@ public sealed partial class PhysicsWorld
     /// <summary>Drops every contact of a collider that is switching off, with no exit calls.</summary>
     internal void EndContacts(Collider collider)
     {
+        // Switched on again, it must be tested afresh even where it stands still.
+        collider.WasInContactStep = false;
         if (_contacts.Count == 0) return;
         _ended.Clear();
         foreach (var pair in _contacts)
@@ -39,7 +41,11 @@ public sealed partial class PhysicsWorld
         Dispatch();
     }
 
-    /// <summary>Pairs of live colliders that overlap now, where at least one is a trigger.</summary>
+    /// <summary>
+    /// Pairs of live colliders that overlap now, where at least one is a trigger. Overlap depends only on the
+    /// two shapes, so a pair of colliders that neither moved nor switched on since the last step keeps its
+    /// state; only pairs with a changed side are tested.
+    /// </summary>
     private void FindTouchingPairs()
     {
         _touching.Clear();
@@ -48,24 +54,37 @@ public sealed partial class PhysicsWorld
         _liveBodies.Clear();
         foreach (var c in _colliders)
         {
-            if (!c.IsLive) continue;
+            bool live = c.IsLive;
+            if (!live)
+            {
+                c.WasInContactStep = false;
+                continue;
+            }
+            int stamp = c.Transform.PoseStamp;
+            c.ChangedThisStep = stamp != c.ContactPoseStamp || !c.WasInContactStep;
+            c.ContactPoseStamp = stamp;
+            c.WasInContactStep = true;
             _live.Add(c);
             _liveShapes.Add(c.WorldShape());
             _liveBodies.Add(c.AttachedRigidbody);
         }
+        foreach (var pair in _contacts)
+            if (pair.A.IsLive && pair.B.IsLive && !pair.A.ChangedThisStep && !pair.B.ChangedThisStep) _touching.Add(pair);
         for (int i = 0; i < _live.Count; i++)
         {
-            var trigger = _live[i];
-            if (!trigger.IsTrigger) continue;
+            var moved = _live[i];
+            if (!moved.ChangedThisStep) continue;
             for (int j = 0; j < _live.Count; j++)
             {
                 var other = _live[j];
-                // Two triggers meet once, from the lower index; parts of one object or one body never meet.
-                if (j == i || (other.IsTrigger && j < i) || other.GameObject == trigger.GameObject) continue;
+                if (j == i || (!moved.IsTrigger && !other.IsTrigger)) continue;
+                // Two changed colliders meet once, from the lower index; parts of one object or one body never meet.
+                if (other.ChangedThisStep && j < i) continue;
+                if (other.GameObject == moved.GameObject) continue;
                 if (_liveBodies[i] is not null && _liveBodies[i] == _liveBodies[j]) continue;
                 var a = _liveShapes[i];
                 var b = _liveShapes[j];
-                if (a.Bounds.Intersects(b.Bounds) && ShapeContact.Overlap(a, b, out _)) _touching.Add(new ColliderPair(trigger, other));
+                if (a.Bounds.Intersects(b.Bounds) && ShapeContact.Overlap(a, b, out _)) _touching.Add(new ColliderPair(moved, other));
             }
         }
     }

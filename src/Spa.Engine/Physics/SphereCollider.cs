@@ -5,7 +5,9 @@ public sealed class SphereCollider : Collider
 {
     public float Radius { get; set; } = 0.5f;
 
-    internal override ColliderShape WorldShape()
+    private protected override Vector3 ShapeSize => new(Radius, 0, 0);
+
+    private protected override ColliderShape BuildWorldShape()
     {
         Vector3 s = Transform.LossyScale;
         float radius = Radius * MaxAbs(MaxAbs(s.X, s.Y), s.Z);
