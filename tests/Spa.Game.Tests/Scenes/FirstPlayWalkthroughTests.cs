@@ -26,9 +26,7 @@ public sealed class FirstPlayWalkthroughTests
         var tools = ToolHandler.Instance!;
 
         walk.Click(t.SkipBtn, expectStep: 2);
-        // The stick's first drag moves the lesson on; what a drag on the stick calls.
-        t.Continue();
-        walk.Settle(expectStep: 3);
+        walk.DragStick(t.Joystick, expectStep: 3);
         walk.AimedAction(t.ForSaleBoard.Transform, t.Continue, expectStep: 4);
         walk.Click(hud.ChangePanel.GetComponentsInChildren<Button>().Single(b => b.Name == "Close"), expectStep: 5);
         walk.AimedAction(t.DoorLeft.Transform, t.Continue, expectStep: 6);
@@ -108,6 +106,17 @@ public sealed class FirstPlayWalkthroughTests
             press();
             game.RunSeconds(seconds);
             release();
+            Settle(expectStep);
+        }
+
+        public void DragStick(GameObject stick, int expectStep)
+        {
+            var from = Pointer.CenterOf(stick.GetComponentsInChildren<Image>().Single(i => i.Name == "Base"));
+            game.Host.Input.PointerDown(from);
+            game.Step();
+            game.Host.Input.PointerMove(from + new Vector2(0, 60));
+            game.Step();
+            game.Host.Input.PointerUp(from + new Vector2(0, 60));
             Settle(expectStep);
         }
 

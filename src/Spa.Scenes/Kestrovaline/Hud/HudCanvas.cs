@@ -27,16 +27,14 @@ public static class HudCanvas
         return hud;
     }
 
-    // The stick's face inside its touch area; the base sits anchored bottom-left with its pivot at its centre. The
-    // stick reads its area's vertical bounds down from the top of the screen, so the area runs the screen's full
-    // height: drawn and read alike, it is the left strip.
+    // The stick's face inside its touch area; the base sits anchored bottom-left with its pivot at its centre. A
+    // fixed stick switches its area's image off, so presses reach it through its base.
     private static void Joystick(Transform canvas, PlayerHud hud)
     {
-        var area = Image("Joystick", canvas, BottomLeft, Vector2.Zero, new Vector2(440, 720), null, Color.Clear);
+        var area = Image("Joystick", canvas, BottomLeft, Vector2.Zero, new Vector2(440, 400), null, Color.Clear);
         hud.Joystick = area.GameObject;
         var stick = Image("Base", area.Transform, BottomLeft, Vector2.Zero, new Vector2(220, 220), Icons.JoystickBase, Color.White);
         stick.RectTransform.Place(BottomLeft, Center, new Vector2(170, 170), new Vector2(220, 220));
-        stick.RaycastTarget = false;
         var handle = Image("Handle", stick.Transform, Center, Vector2.Zero, new Vector2(90, 90), Icons.JoystickHandle, Color.White);
         handle.RaycastTarget = false;
         (hud.JoystickBase, hud.JoystickHandle) = (stick.RectTransform, handle.RectTransform);
