@@ -36,7 +36,10 @@ public static class CustomerTemplates
         var agent = root.AddComponent<NavAgent>();
         agent.Speed = WalkSpeed;
         agent.StoppingDistance = StoppingDistance;
-        root.AddComponent<Animator>().Controller = Controller;
+        var animator = root.AddComponent<Animator>();
+        animator.Controller = Controller;
+        // Standing visitors (a "Blend" of 0, which the customer sets) now and then shift into an idle variant.
+        root.AddComponent<IdleAnimationHandler>().animator = animator;
         root.AddComponent<IKMovement>();
 
         var customer = root.AddComponent<Customer>();

@@ -79,6 +79,10 @@ public static class HudCanvas
         hud.GarbageFill = FillBar("GarbageFill", hud.HygieneMeter.Transform, Left, new Vector2(46, 0), new Vector2(220, 18), Palette.Stone,
             Palette.Coral);
         hud.GarbageFill.FillAmount = 0;
+
+        var fps = Label("FPSCounter", canvas, TopRight, new Vector2(-20, -136), new Vector2(80, 24), "0", 16, Palette.White,
+            TextAlignment.MiddleRight);
+        fps.GameObject.AddComponent<FPSCounter>().Text = fps;
     }
 
     private static void Actions(Transform canvas, PlayerHud hud, SpaManagers managers)
@@ -100,9 +104,13 @@ public static class HudCanvas
         hud.DoorButton = Act("DoorButton", Icons.Door, new Vector2(-170, 260));
         hud.ToolsButton = Act("ToolsButton", Icons.Tools, new Vector2(-24, 380), true, SmallSize);
         hud.TabletButton = Act("TabletButton", Icons.Tablet, new Vector2(-24, 470), true, SmallSize);
+        // The plain-click buttons give under the finger; the press-and-hold ones stay still while held.
+        hud.ToolsButton.GameObject.AddComponent<ButtonAnimation>();
+        hud.TabletButton.GameObject.AddComponent<ButtonAnimation>();
 
         var pause = Button("PauseButton", canvas, TopRight, new Vector2(-20, -16), new Vector2(72, 72), Icons.Pause, Color.White);
         pause.OnClick.Bind(managers.Ui, nameof(UIManager.PauseGame));
+        pause.GameObject.AddComponent<ButtonAnimation>();
         hud.pauseButton = pause.GameObject;
         hud.LeaveCounter = Button("LeaveCounter", canvas, TopLeft, new Vector2(16, -180), new Vector2(160, 60), Icons.Panel, Palette.Coral,
             "LEAVE");
