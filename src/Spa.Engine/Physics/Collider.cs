@@ -20,9 +20,9 @@ public abstract class Collider : Component
 
     internal int PhysicsId;
 
-    // The pose this collider had at the last contact step, and whether it took part: unchanged colliders keep
+    // The volume this collider had at the last contact step, and whether it took part: unchanged colliders keep
     // their contacts with each other without a new overlap test.
-    internal int ContactPoseStamp = -1;
+    internal int ContactShapeBuild = -1;
     internal bool WasInContactStep;
     internal bool ChangedThisStep;
 
@@ -32,6 +32,9 @@ public abstract class Collider : Component
     private (Vector3 Center, Vector3 Size) _shapeKey;
     private ColliderShape _shape;
 
+    /// <summary>Counts the rebuilds of the world volume: a new number means the volume moved or changed.</summary>
+    internal int ShapeBuilds { get; private set; }
+
     /// <summary>The volume in world space, rebuilt only when the pose or the collider's own size changed.</summary>
     internal ColliderShape WorldShape()
     {
@@ -40,6 +43,7 @@ public abstract class Collider : Component
         if (stamp != _shapeStamp || key != _shapeKey)
         {
             _shape = BuildWorldShape();
+            ShapeBuilds++;
             _shapeStamp = stamp;
             _shapeKey = key;
         }

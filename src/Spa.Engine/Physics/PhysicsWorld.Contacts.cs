@@ -60,12 +60,12 @@ public sealed partial class PhysicsWorld
                 c.WasInContactStep = false;
                 continue;
             }
-            int stamp = c.Transform.PoseStamp;
-            c.ChangedThisStep = stamp != c.ContactPoseStamp || !c.WasInContactStep;
-            c.ContactPoseStamp = stamp;
+            var shape = c.WorldShape();
+            c.ChangedThisStep = c.ShapeBuilds != c.ContactShapeBuild || !c.WasInContactStep;
+            c.ContactShapeBuild = c.ShapeBuilds;
             c.WasInContactStep = true;
             _live.Add(c);
-            _liveShapes.Add(c.WorldShape());
+            _liveShapes.Add(shape);
             _liveBodies.Add(c.AttachedRigidbody);
         }
         foreach (var pair in _contacts)

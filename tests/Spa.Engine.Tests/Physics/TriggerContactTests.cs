@@ -52,6 +52,24 @@ public class TriggerContactTests
     }
 
     [Fact]
+    public void AStillTriggerThatGrowsOrMovesMeetsAStillCollider()
+    {
+        using var s = new Setup();
+        s.World.Step();
+        Assert.Empty(s.ZoneLog.Take());
+
+        s.Zone.GetComponent<BoxCollider>()!.Size = new Vector3(25, 2, 2);
+        s.World.Step();
+        Assert.Equal(["enter visitor"], s.ZoneLog.Take());
+        s.World.Step();
+        Assert.Equal(["stay visitor"], s.ZoneLog.Take());
+
+        s.Zone.Transform.Position = new Vector3(-30, 0, 0);
+        s.World.Step();
+        Assert.Equal(["exit visitor"], s.ZoneLog.Take());
+    }
+
+    [Fact]
     public void EnterOnceStayEachStepExitOnceSentToBothSides()
     {
         using var s = new Setup();
