@@ -53,6 +53,8 @@ public static class Street
     private static GameObject ForSaleBoard(Transform street)
     {
         var board = Node("GymForSale", street, new Vector3(-5, 0, -16.6f)).Transform;
+        // The ray finds the board by this object's name; a trigger, so it neither blocks the walk nor the street's paths.
+        Trigger(board.GameObject, new Vector3(0, 1.2f, 0), new Vector3(1.6f, 1.8f, 0.3f));
         Cylinder("Post", board, new Vector3(0, 0.8f, 0), 0.12f, 1.6f, Palette.Wood);
         Box("Board", board, new Vector3(0, 1.7f, 0), new Vector3(1.6f, 0.9f, 0.06f), Palette.Coral);
         var canvas = UiBuild.WorldCanvas("Text", board, new Vector3(0, 1.7f, -0.05f), new Vector2(150, 80));

@@ -23,38 +23,38 @@ public sealed class FirstPlayWalkthroughTests
         var walk = new Walk(game);
         var t = TutorialManager.instance!;
         var hud = UIManager.instance!;
-        var tools = ToolHandler.Instance!;
 
         walk.Click(t.SkipBtn, expectStep: 2);
         walk.DragStick(t.Joystick, expectStep: 3);
-        walk.AimedAction(t.ForSaleBoard.Transform, t.Continue, expectStep: 4);
+        walk.Press(t.ForSaleBoard.Transform, hud.interactButton, expectStep: 4);
         walk.Click(hud.ChangePanel.GetComponentsInChildren<Button>().Single(b => b.Name == "Close"), expectStep: 5);
-        walk.AimedAction(t.DoorLeft.Transform, t.Continue, expectStep: 6);
-        walk.AimedAction(t.Wrench.Transform, t.Continue, expectStep: 7);
+        walk.Press(t.DoorLeft.Transform, hud.interactButton, expectStep: 6);
+        walk.Press(t.Wrench.Transform, hud.interactButton, expectStep: 7);
         walk.Click(hud.ToolsButton);
         walk.Click(t.WrenchButton, expectStep: 8);
 
         walk.StandBefore(t.RepairMachine.Model.Transform);
         Assert.True(hud.RepairButton.GameObject.ActiveSelf, "the broken station in the wrench's reach offers the repair");
+        Assert.Same(t.RepairMachine.Model, CameraRaycast.instance!.lastHighlightedObject);
         walk.Hold(hud.RepairButton, WrenchHandler.RepairSeconds + SettleSeconds, expectStep: 9);
 
         var bag = t.TrashBags.Transform.GetChild(0).GameObject;
-        walk.AimedAction(bag.Transform, () => PlayerManager.instance!.PickGarbage(bag));
+        walk.Press(bag.Transform, hud.PickupButton);
         walk.Settle(expectStep: 10);
-        walk.AimedAction(t.Broom.Transform, t.Continue, expectStep: 11);
+        walk.Press(t.Broom.Transform, hud.interactButton, expectStep: 11);
         walk.Click(hud.ToolsButton);
         walk.Click(t.BroomButton, expectStep: 12);
         walk.StandBefore(t.Footprints.Transform.GetChild(0));
-        walk.WhileHeld(tools.broomHandler.startBrooming, tools.broomHandler.stopBrooming, 3, expectStep: 13);
+        walk.Hold(hud.BroomButton, 3, expectStep: 13);
 
-        walk.AimedAction(t.Spray.Transform, t.Continue, expectStep: 14);
+        walk.Press(t.Spray.Transform, hud.interactButton, expectStep: 14);
         walk.Click(hud.ToolsButton);
         walk.Click(t.SprayButton, expectStep: 15);
         walk.StandBefore(t.Smell.Transform);
-        walk.WhileHeld(tools.sprayHandler.startSpraying, tools.sprayHandler.stopSpraying, 2, expectStep: 16);
+        walk.Hold(hud.SprayButton, 2, expectStep: 16);
 
         var desk = GameObject.FindWithTag(FrontDesk.CounterTag)!.GetComponent<CashCounterManager>()!;
-        walk.AimedAction(desk.Transform, desk.StartRegister, expectStep: 17);
+        walk.Press(desk.Transform, hud.interactButton, expectStep: 17);
         Assert.True(game.RunUntil(() => CashCounterManager.CanSubscribe && desk.CustomerQueue.Count > 0, 90), "a customer reaches the register");
         // The register's screen is seen through the counter camera; its button calls this.
         desk.SelectSubsciption(desk.sub);
@@ -101,14 +101,6 @@ public sealed class FirstPlayWalkthroughTests
             Settle(expectStep);
         }
 
-        public void WhileHeld(Action press, Action release, float seconds, int expectStep)
-        {
-            press();
-            game.RunSeconds(seconds);
-            release();
-            Settle(expectStep);
-        }
-
         public void DragStick(GameObject stick, int expectStep)
         {
             var from = Pointer.CenterOf(stick.GetComponentsInChildren<Image>().Single(i => i.Name == "Base"));
@@ -120,25 +112,35 @@ public sealed class FirstPlayWalkthroughTests
             Settle(expectStep);
         }
 
-        /// <summary>Stands in front of the target and does what the view's button would do there.</summary>
-        public void AimedAction(Transform target, Action action, int? expectStep = null)
+        /// <summary>Stands in front of the target and presses the button the view offers there.</summary>
+        public void Press(Transform target, Button offered, int? expectStep = null)
         {
             StandBefore(target);
-            action();
-            Settle(expectStep);
+            Assert.True(offered.GameObject.ActiveInHierarchy, offered.Name + " offered at " + target.Name);
+            Assert.Equal(target.Name, CameraRaycast.instance!.lastHighlightedObject?.Name);
+            Click(offered, expectStep);
         }
 
-        /// <summary>After any turn the tutorial makes, one and a half metres from the target, facing it.</summary>
+        /// <summary>
+        /// After any turn the tutorial makes, one and a half metres from the target, facing it, the view on the
+        /// middle of its collider (or its origin).
+        /// </summary>
         public void StandBefore(Transform target)
         {
-            Assert.True(game.RunUntil(() => Tutorial.hasReachedTarget, 20), "the tutorial's turn ends");
-            var player = CameraRaycast.instance!.Transform;
-            var away = player.Position - target.Position;
+            // A turn blocks the view from its start, before it names its target.
+            Assert.True(game.RunUntil(() => Tutorial.hasReachedTarget && !Tutorial.CamBlock.ActiveSelf, 20), "the tutorial's turn ends");
+            var ray = CameraRaycast.instance!;
+            var player = ray.Transform;
+            var aim = target.GameObject.GetComponent<Collider>() is { } c ? c.Bounds.Center : target.Position;
+            var away = player.Position - aim;
             away.Y = 0;
-            var at = target.Position + away.Normalized * 1.5f;
+            var at = aim + away.Normalized * 1.5f;
             player.Position = new Vector3(at.X, 0, at.Z);
-            var towards = target.Position - player.Position;
+            var towards = aim - player.Position;
             player.Rotation = Quaternion.LookRotation(new Vector3(towards.X, 0, towards.Z), Vector3.Up);
+            var eye = ray.mainCamera!.Transform;
+            float pitch = MathF.Atan2(eye.Position.Y - aim.Y, 1.5f) * 180 / MathF.PI;
+            eye.LocalRotation = Quaternion.Euler(pitch, 0, 0);
             game.RunSeconds(SettleSeconds);
         }
 

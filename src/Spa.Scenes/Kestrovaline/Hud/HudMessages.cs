@@ -26,8 +26,11 @@ public static class HudMessages
         hud.TooltipText = Label("TooltipText", hud.TooltipBox.Transform, Center, Vector2.Zero, new Vector2(390, 46), "", 22, Palette.Cream);
         hud.TooltipBox.SetActive(false);
 
-        hud.InteractionTutorialFinger = Image("InteractionTutorialFinger", canvas, BottomRight, new Vector2(-90, 250),
-            new Vector2(70, 70), Icons.Finger, Color.White).GameObject;
+        // Points at the hold buttons it overlaps, so presses go through it.
+        var finger = Image("InteractionTutorialFinger", canvas, BottomRight, new Vector2(-90, 250), new Vector2(70, 70), Icons.Finger,
+            Color.White);
+        finger.RaycastTarget = false;
+        hud.InteractionTutorialFinger = finger.GameObject;
         hud.InteractionTutorialFinger.SetActive(false);
         hud.InteractionText = Label("InteractionText", canvas, Bottom, new Vector2(0, 220), new Vector2(500, 44), "", 26, Palette.Gold);
         hud.InteractionText.Bold = true;

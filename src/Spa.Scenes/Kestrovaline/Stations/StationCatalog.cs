@@ -15,6 +15,7 @@ public sealed class StationCatalog
 
     // Volumes float just clear of the floor: a volume resting on it would touch it, and be told so, every step.
     public const float FloorClearance = 0.05f;
+    private const float InnerBoxShare = 0.9f;
 
     private readonly GymMachine?[] _machines = new GymMachine?[StationTable.Rows.Length];
 
@@ -39,9 +40,10 @@ public sealed class StationCatalog
         machine.Model = parts.Model;
         machine.UiSprite = Icons.Station(row.Kind.ToString(), look.Color);
 
-        // Bought stations answer the ray; only broken models answer the wrench.
+        // Bought stations answer the ray; only broken models answer the wrench. The station's box sits just inside
+        // the model's, so a ray from outside meets a broken model first.
         var center = new Vector3(0, look.Footprint.Y / 2 + FloorClearance, 0);
-        Kit.Build.Trigger(parts.Station, center, look.Footprint);
+        Kit.Build.Trigger(parts.Station, center, look.Footprint * InnerBoxShare);
         parts.Model.Tag = MachineTag;
         var modelCollider = Kit.Build.Trigger(parts.Model, center, look.Footprint);
         modelCollider.Enabled = false;
