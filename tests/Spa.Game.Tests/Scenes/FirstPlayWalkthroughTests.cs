@@ -56,9 +56,8 @@ public sealed class FirstPlayWalkthroughTests
         var desk = GameObject.FindWithTag(FrontDesk.CounterTag)!.GetComponent<CashCounterManager>()!;
         walk.Press(desk.Transform, hud.interactButton, expectStep: 17);
         Assert.True(game.RunUntil(() => CashCounterManager.CanSubscribe && desk.CustomerQueue.Count > 0, 90), "a customer reaches the register");
-        // The register's screen is seen through the counter camera; its button calls this.
-        desk.SelectSubsciption(desk.sub);
-        walk.Settle(expectStep: 18);
+        Assert.True(game.RunUntil(() => !desk.WaitingScreen.ActiveSelf, 1), "the waiting screen gives way to the request");
+        walk.ClickOnScreenInTheWorld(desk.membershipButton[desk.sub], expectStep: 18);
 
         walk.Click(hud.LeaveCounter, expectStep: 19);
         walk.Click(hud.TabletButton, expectStep: 20);
@@ -90,6 +89,21 @@ public sealed class FirstPlayWalkthroughTests
         {
             Assert.True(button.IsInteractable(), button.Name + " can be pressed");
             Pointer.Click(game, button);
+            Settle(expectStep);
+        }
+
+        // A control on a world-space screen, pressed where the drawing camera shows it.
+        public void ClickOnScreenInTheWorld(Button button, int? expectStep = null)
+        {
+            Assert.True(button.IsInteractable(), button.Name + " can be pressed");
+            Span<Vector3> corners = stackalloc Vector3[4];
+            UiLayout.GetWorldCorners(button.GameObject.RectTransform!, corners);
+            Vector3 seen = Camera.Current!.WorldToScreenPoint((corners[0] + corners[2]) * 0.5f);
+            var at = new Vector2(seen.X, seen.Y);
+            game.Host.Input.PointerDown(at);
+            game.Step();
+            game.Host.Input.PointerUp(at);
+            game.Step();
             Settle(expectStep);
         }
 

@@ -27,6 +27,7 @@ public static class RegisterScreen
         var canvas = WorldCanvas("RegisterScreen", site.FrontDesk.Transform, new Vector3(0, 1.45f, 0.23f), Size);
         canvas.Transform.LocalScale = Vector3.One * 0.00125f;
         canvas.Transform.LocalRotation = Quaternion.Euler(0, 180, 0);
+        canvas.TakesPointerInput = true;
         var t = canvas.Transform;
         Backdrop("Screen", t, Palette.Cream);
 
