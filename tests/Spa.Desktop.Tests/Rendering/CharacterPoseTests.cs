@@ -62,6 +62,20 @@ public sealed class CharacterPoseTests
         Assert.True(after < 0.05f, $"the arm's end ends {after} from the goal");
     }
 
+    [Theory]
+    [InlineData(0f, false)]
+    [InlineData(0.6f, true)]
+    public void TheWaveIdleRaisesTheRightHandAboveTheHead(float idle, bool raised)
+    {
+        var (root, animator) = Person(Vector3.Zero);
+        var arm = Shape(root, "RightArm", MeshShape.Capsule, new Vector3(0.3f, 1.15f, 0), 0.55f);
+        animator.SetFloat("idle", idle);
+
+        var hand = WorldPoint(arm, animator, bottomOfCapsule: true);
+
+        Assert.Equal(raised, hand.Y > 1.6f);
+    }
+
     private static (GameObject Root, Animator Animator) Person(Vector3 at)
     {
         var root = new GameObject("Person");

@@ -12,6 +12,7 @@ internal static class CharacterPose
 {
     private const float HipFallback = 0.95f;
     private const float WalkHertz = 1.6f;
+    private const string IdleParameter = "idle";
 
     public static bool TryGet(Transform t, Animator character, out Num.Matrix4x4 pose)
     {
@@ -74,7 +75,9 @@ internal static class CharacterPose
             pose = Reach(joint, limb.LocalRotation * (Vector3.Up * -1), parent, character, character.GetIKPosition(goal), weight);
             return true;
         }
-        float swing = SwingDegrees(posture, arm, left, time);
+        float swing = posture == Posture.Standing
+            ? IdleSwingDegrees(character.GetFloat(IdleParameter), arm, left, time)
+            : SwingDegrees(posture, arm, left, time);
         if (swing == 0) return false;
         pose = About(joint, Vector3.Right, swing);
         return true;
@@ -91,6 +94,18 @@ internal static class CharacterPose
             Posture.Massaging => arm ? -70 + 8 * MathF.Sin(time * MathF.Tau * 2 + (left ? 0 : MathF.PI)) : 0,
             _ => 0,
         };
+    }
+
+    /// <summary>
+    /// The standing idle variants, by the animator's "idle" value (0.3, 0.6, 0.9; 0 the plain stance): arms
+    /// stretched forward, a wave of the right hand, a slow sway of both arms.
+    /// </summary>
+    private static float IdleSwingDegrees(float idle, bool arm, bool left, float time)
+    {
+        if (!arm || idle < 0.15f) return 0;
+        if (idle < 0.45f) return -40;
+        if (idle < 0.75f) return left ? 0 : -150 + 20 * MathF.Sin(time * MathF.Tau * 1.5f);
+        return 12 * MathF.Sin(time * MathF.Tau * 0.5f + (left ? 0 : MathF.PI));
     }
 
     /// <summary>Turns a limb hanging along <paramref name="rest"/> from its joint towards a world goal, by the goal's weight.</summary>
