@@ -28,6 +28,8 @@ public static class SpaWiring
         gym.OpenSign = site.OpenSign;
         gym.CloseSign = site.CloseSign;
         gym.changingQueueSlots = site.ChangingQueueSlots;
+        // The button shown just inside the entrance opens the doors, as a look at the doors can.
+        hud.DoorButton.OnClick.Bind(gym, nameof(GymManager.ShopStatus), true);
 
         m.Garbage.garbagePrefabs = LitterTemplates.Bags();
         m.Garbage.dirtPrefabs = LitterTemplates.Dirt();

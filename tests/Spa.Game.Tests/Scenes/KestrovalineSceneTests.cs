@@ -102,6 +102,16 @@ public sealed class KestrovalineSceneTests
     }
 
     [Fact]
+    public void The_door_button_by_the_entrance_opens_the_doors()
+    {
+        using var game = Load(0);
+        UIManager.instance!.DoorButton.OnClick.Invoke();
+        game.RunSeconds(1.1f);
+        Assert.True(GymManager.instance!.isShopOpen);
+        Assert.Equal(Entrance.OpenAngle, GameObject.Find("DoorLeft")!.Transform.LocalEulerAngles.Y, 1);
+    }
+
+    [Fact]
     public void The_player_walks_forward_towards_the_entrance()
     {
         using var game = Load();
