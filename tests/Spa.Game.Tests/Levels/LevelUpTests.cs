@@ -41,6 +41,16 @@ public sealed class LevelUpTests
         Assert.Equal(new[] { 100, 300, 700, 1500, 3500, 6500, 10000, 100000 }, spa.Levels.LevelXp);
     }
 
+    [Fact]
+    public void At_the_highest_level_the_bar_stays_full_past_the_last_threshold()
+    {
+        using var spa = At(7, 99995);
+        spa.Levels.Xp = spa.Levels.Xp + BBInitializer.TaskReward;
+        spa.World.RunSeconds(0.6f);
+        Assert.Equal(7, spa.Levels.Level);
+        Assert.Equal(1, spa.Levels.LevelBar.FillAmount);
+    }
+
     [Theory]
     [InlineData(0, true, false, 0)]
     [InlineData(1, true, true, 1)]

@@ -239,6 +239,23 @@ public sealed class TreatmentTests
     }
 
     [Fact]
+    public void A_treatment_on_the_last_point_of_health_breaks_the_station_and_nobody_picks_it()
+    {
+        var (spa, m, customer) = Treat(MachineType.MassageChair);
+        using var _ = spa;
+        m.health = 1;
+
+        spa.World.RunSeconds(2 * Half + 0.1f);
+
+        Assert.Equal(0, spa.Prefs.GetInt("MassageChair0_Health", 3));
+        Assert.False(m.isRepaired);
+        Assert.True(m.RepairError!.ActiveSelf);
+        Assert.True(m.DamagedFX!.ActiveSelf);
+        Assert.False(m.isOccupied);
+        Assert.Null(customer.FindAvailableMachines());
+    }
+
+    [Fact]
     public void A_missing_comforter_is_reported_and_the_treatment_goes_on()
     {
         var (spa, m, customer) = Treat(MachineType.Weight);
