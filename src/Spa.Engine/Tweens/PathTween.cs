@@ -9,6 +9,14 @@ internal sealed class PathTween(Transform target, Vector3[] points, float durati
 
     private protected override void Begin() => _path = new CatmullRomPath([target.Position, .. _points], resolution);
 
+    // A given start fixes the whole curve now, so a parent moving before the first pass does not bend it.
+    private protected override bool TryFrom(Vector3 value)
+    {
+        target.Position = value;
+        Begin();
+        return true;
+    }
+
     private protected override void Apply(float progress)
     {
         if (_path is not null) target.Position = _path.At(progress);

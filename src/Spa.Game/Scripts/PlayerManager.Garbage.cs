@@ -18,12 +18,12 @@ public sealed partial class PlayerManager
         Animate_Des(_item.Transform, GarbageCan.Transform, _item, BagFlightSeconds, DisposePackage);
     }
 
-    // The curve's points are read now, so the flight keeps its course while the player moves.
+    // All three points are read now, so the flight keeps its course while the player moves.
     public void Animate_Des(Transform Start_Pos, Transform Target_Pos, GameObject Items, float Time, Action action)
     {
-        Items.Transform.Position = Start_Pos.Position;
         Vector3[] waypoints = [Garbagepoint.Position, Target_Pos.Position];
-        Items.Transform.TweenPath(waypoints, Time, FlightResolution).SetEase(Ease.OutQuad).OnComplete(action);
+        Items.Transform.TweenPath(waypoints, Time, FlightResolution).From(Start_Pos.Position).SetEase(Ease.OutQuad)
+            .OnComplete(action);
     }
 
     // With nothing in hand nothing changes: a bag disposed of early is not disposed of again when its flight ends.

@@ -51,6 +51,22 @@ public sealed class GarbageBagTests
         Assert.True(spa.Player.GarbageCan.ActiveSelf);
     }
 
+    // The player may move (taking the can along) in the very frame of the pick; the flight still starts where the bag lay.
+    [Fact]
+    public void A_bags_flight_keeps_the_course_read_when_it_was_picked()
+    {
+        var (spa, bag) = SpaWithBag();
+        using var _ = spa;
+
+        spa.Player.PickGarbage(bag);
+        spa.Player.GarbageCan.Transform.Position += new Vector3(4, 0, 0);
+        spa.World.Step();
+
+        Assert.InRange(Vector3.Distance(bag.Transform.Position, BagAt), 0, 0.3f);
+        spa.World.RunFrames(45);
+        Assert.Equal(0, Vector3.Distance(bag.Transform.Position, CanAt), 3);
+    }
+
     [Fact]
     public void A_bag_disposed_of_during_its_flight_counts_once()
     {
