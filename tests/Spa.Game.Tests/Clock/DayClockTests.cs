@@ -91,18 +91,23 @@ public sealed class DayClockTests
         Assert.Equal([true, true, false], spa.Clock.events.Select(e => e.executed));
     }
 
-    [Fact]
-    public void EventsStayQuietWhenSwitchedOff()
+    // Switched off, or with a stored time that is not a number and so near no hour.
+    [Theory]
+    [InlineData(false, 12f)]
+    [InlineData(true, float.NaN)]
+    public void EventsStayQuiet(bool eventsOn, float storedTime)
     {
         EventProbe probe = null!;
         using var spa = Clock(c =>
         {
             probe = c.GameObject.AddComponent<EventProbe>();
+            c.IsEventsOn = eventsOn;
             c.events = [Event("Opening", 12, probe)];
-        });
+        }, storedTime);
         spa.World.RunFrames(10);
 
         Assert.Empty(probe.CalledAt);
+        Assert.False(spa.Clock.events[0].executed);
     }
 
     // An event at midnight fires on the first frame after it, is re-armed by the day's completion in that

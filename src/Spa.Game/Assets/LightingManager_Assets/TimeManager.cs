@@ -79,10 +79,13 @@ public sealed partial class TimeManager : Component
     {
         foreach (var e in events)
         {
-            if (MathF.Abs(e.Time - TimeOfDay) > eventsTolerance || e.executed) continue;
-            e.executed = true;
-            e.Event.Invoke();
-            Log.Debug("Event: " + e.eventName);
+            // A time that is not a number is near no hour.
+            if (MathF.Abs(e.Time - TimeOfDay) <= eventsTolerance && !e.executed)
+            {
+                e.executed = true;
+                e.Event.Invoke();
+                Log.Debug("Event: " + e.eventName);
+            }
         }
     }
 
