@@ -187,6 +187,9 @@ public sealed partial class Customer : Component
         agent.IsStopped = false;
         canDetectDistance = false;
         GymManager.instance!.CustomersSpawned.Remove(this);
+        // A customer that reached the counter in the very frame the day ended has joined a queue that the day's
+        // end had already emptied; it must not stay there, to be served after it is gone.
+        CashCounterManager.Instance?.CustomerQueue.Remove(this);
         Destroy(GameObject, wait);
         LeaveLitter();
     }

@@ -89,4 +89,20 @@ public sealed class DayEndTests
         Assert.DoesNotContain(customer, spa.Spa.CustomersSpawned);
         Assert.True(Vector3.Distance(SpaWorld.ExitPoint, customer.agent.Destination) < 0.01f);
     }
+
+    [Fact]
+    public void ACustomerThatJoinedTheEmptiedQueueInTheDaysLastFrameDoesNotStayInIt()
+    {
+        using var spa = new SpaWorld(s => s.Spa.stopCustomers = true);
+        spa.World.Step();
+        var customer = Into(spa, "in the counter queue");
+
+        // The day's end empties the queue before the customer's own frame: it arrived just then and queued again.
+        spa.Spa.DayEnded();
+        spa.Counter.CustomerQueue.Add(customer);
+        spa.World.Step();
+
+        Assert.True(customer.calledOnce);
+        Assert.DoesNotContain(customer, spa.Counter.CustomerQueue);
+    }
 }

@@ -43,6 +43,8 @@ public sealed partial class GymManager : Component
     public GameObject OpenSign = null!;
     public GameObject CloseSign = null!;
     public Transform[] changingQueueSlots = [];
+    // The delivery truck of the store-and-delivery design; nothing reads it.
+    public DeliveryTruck? truck;
 
     // No bound: the balance may go below zero; callers check it before they take a price.
     public static float Cash
