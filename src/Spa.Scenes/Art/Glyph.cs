@@ -64,7 +64,8 @@ public sealed class Glyph(int width, int height)
 
     private static float Length(float x, float y) => MathF.Sqrt(x * x + y * y);
 
-    private static float RoundedBox(float x, float y, float hw, float hh, float round)
+    /// <summary>Signed distance from a box of half size (hw, hh) with corners rounded by <paramref name="round"/>, centred at 0.</summary>
+    internal static float RoundedBox(float x, float y, float hw, float hh, float round)
     {
         float qx = MathF.Abs(x) - hw + round, qy = MathF.Abs(y) - hh + round;
         return Length(MathF.Max(qx, 0), MathF.Max(qy, 0)) + MathF.Min(MathF.Max(qx, qy), 0) - round;

@@ -46,12 +46,6 @@ public static class FrontEndArt
         int width = (int)size.X, height = (int)size.Y;
         float halfWidth = width / 2f, halfHeight = height / 2f;
         return Sprite.Create(name, width, height, (x, y) =>
-        {
-            float qx = MathF.Abs(x + 0.5f - halfWidth) - halfWidth + radius;
-            float qy = MathF.Abs(y + 0.5f - halfHeight) - halfHeight + radius;
-            float outside = MathF.Sqrt(MathF.Max(qx, 0) * MathF.Max(qx, 0) + MathF.Max(qy, 0) * MathF.Max(qy, 0));
-            float distance = outside + MathF.Min(MathF.Max(qx, qy), 0) - radius;
-            return Color.White.WithAlpha(Mathf.Clamp01(0.5f - distance));
-        });
+            Color.White.WithAlpha(Mathf.Clamp01(0.5f - Glyph.RoundedBox(x + 0.5f - halfWidth, y + 0.5f - halfHeight, halfWidth, halfHeight, radius))));
     }
 }
